@@ -1,0 +1,50 @@
+namespace Glimhop.Engine;
+
+/// <summary>Everything that happens in one frame, in order.</summary>
+static class FrameLoop
+{
+    public static void Run(double realSeconds)
+    {
+        Begin(realSeconds);
+        while (Time.TryBeginStep())
+            StepPhysics();
+        Update();
+        Present();
+        End();
+    }
+
+    static void Begin(double realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Stage.LoadRequestedScene();
+        Input.BeginFrame();
+    }
+
+    static void StepPhysics()
+    {
+        FrameHooks.StartNewcomers();
+        FrameHooks.PhysicsStep.Run(static hook => hook.OnPhysicsStep());
+        EngineRoutine.ResumeAll(ResumePoint.AfterPhysicsStep);
+    }
+
+    static void Update()
+    {
+        FrameHooks.StartNewcomers();
+        FrameHooks.Update.Run(static hook => hook.OnUpdate());
+        EngineRoutine.ResumeAll(ResumePoint.AfterUpdate);
+        FrameHooks.StartNewcomers();
+        FrameHooks.AfterUpdate.Run(static hook => hook.OnAfterUpdate());
+    }
+
+    static void Present()
+    {
+        // Animators come last, so that whatever appeared in this frame is drawn in its first pose.
+        FrameHooks.Animators.Run(static animator => animator.Advance());
+    }
+
+    static void End()
+    {
+        EngineRoutine.ResumeAll(ResumePoint.EndOfFrame);
+        Stage.FinishFrame();
+    }
+}

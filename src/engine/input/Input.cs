@@ -1,0 +1,102 @@
+namespace Glimhop.Engine;
+
+/// <summary>
+/// The pointer, keys and touches of this frame, in <see cref="Screen"/> pixels. A key or finger changes at most once a frame
+/// and later events wait their turn, so no press is lost, however short.
+/// </summary>
+public static class Input
+{
+    const int FirstStandInFinger = 1000;
+    const int StandInFingers = 2;
+
+    // Each event applies itself, or answers false to wait for the next frame.
+    static readonly Queue<Func<bool>> posted = new();
+    static readonly HashSet<Key> held = [];
+    static readonly HashSet<Key> changed = [];
+    static readonly List<Touch> touches = [];
+
+    static Input() => ClassState.OnReset(() =>
+    {
+        posted.Clear();
+        held.Clear();
+        changed.Clear();
+        touches.Clear();
+        (PointerPosition, Wheel, TypedText) = (default, 0, "");
+    });
+
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Notches the wheel turned in this frame; away from the user is positive.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>The fingers on the screen. The held right button stands for two resting ones.</summary>
+    public static IReadOnlyList<Touch> Touches => touches;
+
+    public static bool IsDown(Key key) => held.Contains(key);
+
+    public static bool WasPressed(Key key) => changed.Contains(key) && IsDown(key);
+
+    public static bool WasReleased(Key key) => changed.Contains(key) && !IsDown(key);
+
+    public static void PostKey(Key key, bool down) => posted.Enqueue(() => ApplyKey(key, down));
+
+    public static void PostTouch(Touch touch) => posted.Enqueue(() => ApplyTouch(touch));
+
+    public static void PostPointer(Vector2 position) => posted.Enqueue(() =>
+    {
+        // A press or release is seen where it happened.
+        if (changed.Contains(Key.MouseLeft))
+            return false;
+        PointerPosition = position;
+        return true;
+    });
+
+    public static void PostWheel(float notches) => posted.Enqueue(() =>
+    {
+        Wheel += notches;
+        return true;
+    });
+
+    public static void PostText(string text) => posted.Enqueue(() =>
+    {
+        TypedText += text;
+        return true;
+    });
+
+    internal static void BeginFrame()
+    {
+        changed.Clear();
+        (Wheel, TypedText) = (0, "");
+        touches.RemoveAll(static touch =>
+            touch.Phase is TouchPhase.Ended or TouchPhase.Canceled || touch.FingerId >= FirstStandInFinger);
+        for (int i = 0; i < touches.Count; i++)
+            touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
+
+        while (posted.TryPeek(out Func<bool>? apply) && apply())
+            posted.Dequeue();
+
+        for (int i = 0; i < StandInFingers && IsDown(Key.MouseRight); i++)
+            touches.Add(new Touch(FirstStandInFinger + i, PointerPosition, TouchPhase.Stationary));
+    }
+
+    static bool ApplyKey(Key key, bool down)
+    {
+        if (IsDown(key) == down)
+            return true;
+        return changed.Add(key) && (down ? held.Add(key) : held.Remove(key));
+    }
+
+    static bool ApplyTouch(Touch touch)
+    {
+        int place = touches.FindIndex(known => known.FingerId == touch.FingerId);
+        if (place < 0)
+            touches.Add(touch);
+        else if (touches[place].Phase is TouchPhase.Moved or TouchPhase.Stationary)
+            touches[place] = touch;
+        else
+            return false;
+        return true;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Glimhop.Engine;
+
+/// <summary>Small values by key, kept in the data folder. They are saved on pause, on quit and on request.</summary>
+public static class Preferences
+{
+    public const string FileName = "Preferences.json";
+
+    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+    static Dictionary<string, string>? loaded;
+    static bool unsaved;
+
+    static Preferences() => ClassState.OnReset(() => (loaded, unsaved) = (null, false));
+
+    static Dictionary<string, string> Values => loaded ?? Load();
+
+    static string FilePath => Path.Combine(App.Host.DataFolder, FileName);
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public static void SetString(string key, string value)
+    {
+        unsaved |= Values.GetValueOrDefault(key) != value;
+        Values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => unsaved |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        unsaved |= Values.Count > 0;
+        Values.Clear();
+    }
+
+    public static void Save()
+    {
+        if (!unsaved)
+            return;
+        try
+        {
+            App.Host.Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Readable));
+            unsaved = false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            Log.Error($"The preferences could not be saved: {exception.Message}");
+        }
+    }
+
+    static T Parse<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out T? value) ? value : fallback;
+
+    static Dictionary<string, string> Load()
+    {
+        // Set first: a log listener may ask for a preference.
+        loaded = [];
+        IFileSystem files = App.Host.Files;
+        try
+        {
+            if (!files.Exists(FilePath))
+                return loaded;
+            if (Decode(files.Read(FilePath)) is { } stored)
+                loaded = stored;
+            else
+                Log.Warning($"The preferences were damaged, and have been set aside as {files.SetAside(FilePath)}.");
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            Log.Error($"The preferences could not be read: {exception.Message}");
+        }
+        return loaded;
+    }
+
+    static Dictionary<string, string>? Decode(byte[] bytes)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
