@@ -1,0 +1,34 @@
+namespace Glimhop.Tests;
+
+public class PreferencesTests : EngineTest
+{
+    [Fact]
+    public void ValuesSurviveARestart()
+    {
+        Preferences.SetFloat("volume", 0.25f);
+
+        Restart();
+
+        Assert.Equal(0.25f, Preferences.GetFloat("volume"));
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAside()
+    {
+        string path = Path.Combine(Host.DataFolder, Preferences.FileName);
+        File.WriteAllText(path, "{ \"volume\": ");
+
+        Restart();
+
+        Assert.Equal(7, Preferences.GetInt("volume", fallback: 7));
+        Assert.Equal("{ \"volume\": ", File.ReadAllText($"{path}.damaged"));
+        ExpectProblem("set aside");
+    }
+
+    void Restart()
+    {
+        GameDefinition game = App.Game;
+        Host.Stop();
+        Host.Start(game);
+    }
+}
