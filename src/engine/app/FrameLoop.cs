@@ -29,6 +29,7 @@ static class FrameLoop
 
     static void Update()
     {
+        Audio.Advance();
         FrameHooks.StartNewcomers();
         FrameHooks.Update.Run(static hook => hook.OnUpdate());
         EngineRoutine.ResumeAll(ResumePoint.AfterUpdate);
