@@ -41,6 +41,8 @@ static class FrameLoop
     {
         // Animators come last, so that whatever appeared in this frame is drawn in its first pose.
         FrameHooks.Animators.Run(static animator => animator.Advance());
+        if (Painter.PaintsEveryFrame)
+            Painter.Paint();
     }
 
     static void End()

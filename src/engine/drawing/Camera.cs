@@ -1,0 +1,126 @@
+namespace Glimhop.Engine;
+
+/// <summary>A view of the world, looking along +z, that fills the screen or a render texture.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+    public const int EveryLayer = -1;
+
+    static readonly List<Camera> Cameras = [];
+
+    readonly List<Sorted> visible = [];
+
+    static Camera() => ClassState.OnReset(Cameras.Clear);
+
+    /// <summary>Raised before it draws; a handler may still change its target.</summary>
+    public event Action? BeforeRender;
+
+    /// <summary>Raised after it has drawn; handlers may use <see cref="Painter.Blit"/>.</summary>
+    public event Action? AfterRender;
+
+    /// <summary>The enabled cameras.</summary>
+    public static IReadOnlyList<Camera> All => Cameras;
+
+    public static Camera? Main => Cameras.Find(static camera => camera.SceneObject.Tag == MainTag);
+
+    public bool Orthographic { get; set; } = true;
+
+    /// <summary>Half the view's height in world units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>The perspective view's height in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float NearClip { get; set; }
+    public float FarClip { get; set; } = 1000;
+
+    /// <summary>One bit for each layer that it sees.</summary>
+    public int CullingMask { get; set; } = EveryLayer;
+
+    /// <summary>Cameras draw from the lowest order to the highest.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The colour that it starts from; null draws over the cameras before it.</summary>
+    public Color? Background { get; set; }
+
+    public RenderTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>Pixels from the bottom left.</summary>
+    public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.AsVector2(), WorldToPixels(point.Z));
+
+    /// <summary>The point of the plane at that z which is seen at the pixel.</summary>
+    public Vector3 ScreenToWorld(Vector2 pixel, float z = 0)
+    {
+        Matrix3x2.Invert(WorldToPixels(z), out var toWorld);
+        return new Vector3(Vector2.Transform(pixel, toWorld), z);
+    }
+
+    /// <summary>Takes the plane at that z to pixels.</summary>
+    public Matrix3x2 WorldToPixels(float z)
+    {
+        var pose = Transform.LocalToWorld;
+        var halfHeight = Orthographic ? OrthographicSize : (z - pose.M43) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        return Matrix3x2.CreateTranslation(-pose.M41, -pose.M42)
+            * Matrix3x2.CreateRotation(-MathF.Atan2(pose.M12, pose.M11))
+            * Matrix3x2.CreateScale(PixelSize.Y / 2 / halfHeight)
+            * Matrix3x2.CreateTranslation(PixelSize / 2);
+    }
+
+    protected override void OnComponentEnabled() => Cameras.Add(this);
+
+    protected override void OnComponentDisabled() => Cameras.Remove(this);
+
+    internal void Render(DrawList list)
+    {
+        BeforeRender?.Invoke();
+        list.SetTarget(Target);
+        if (Background is not null || Target is not null)
+        {
+            list.Blend = BlendMode.Replace;
+            list.AddFill(new Rect(0, 0, PixelSize.X, PixelSize.Y), Background ?? default);
+        }
+
+        Gather(list);
+        foreach (var entry in visible)
+        {
+            (list.Transform, list.Blend) = (entry.ToPixels, entry.Renderer.Material.Blend);
+            Painter.Guarded((entry.Renderer, Camera: this), static (job, list) => job.Renderer.Draw(list, job.Camera));
+        }
+
+        visible.Clear();
+        AfterRender?.Invoke();
+    }
+
+    void Gather(DrawList list)
+    {
+        var cameraZ = Transform.Position.Z;
+        var flatView = WorldToPixels(0);
+        foreach (var renderer in Renderer.Active)
+        {
+            if ((CullingMask & 1 << renderer.SceneObject.Layer) == 0)
+                continue;
+
+            var pose = renderer.Transform.LocalToWorld;
+            var depth = pose.M43 - cameraZ;
+            if (depth < NearClip || depth > FarClip || (depth <= 0 && !Orthographic))
+                continue;
+
+            list.Transform = pose.Flatten() * (Orthographic ? flatView : WorldToPixels(pose.M43));
+            if (renderer.LocalBounds is not { } bounds || list.IsVisible(bounds))
+                visible.Add(new Sorted(renderer, depth, list.Transform));
+        }
+
+        visible.Sort();
+    }
+
+    readonly record struct Sorted(Renderer Renderer, float Depth, Matrix3x2 ToPixels) : IComparable<Sorted>
+    {
+        public int CompareTo(Sorted other) =>
+            (Renderer.SortingOrder, other.Depth, Renderer.Serial)
+            .CompareTo((other.Renderer.SortingOrder, Depth, other.Renderer.Serial));
+    }
+}

@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+
+namespace Glimhop.Engine;
+
+/// <summary>One frame's picture as batches of textured triangles. What is added later is seen on top.</summary>
+public sealed class DrawList
+{
+    // How far back a shape may look for a batch of its kind; panels and their labels alternate endlessly otherwise.
+    const int BatchesSearched = 12;
+
+    readonly List<Batch> batches = [];
+    readonly Stack<Box> outerClips = [];
+    Vertex[] placed = new Vertex[256];
+    int batchCount;
+    Vector2 screenSize;
+    Box clip;
+
+    public static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches)[..batchCount];
+
+    /// <summary>From the coordinates that shapes are given in to the target's pixels (origin bottom left, y up).</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    public BlendMode Blend { get; set; }
+    public RenderTexture? Target { get; private set; }
+    public Vector2 TargetSize => Target is null ? screenSize : new Vector2(Target.Width, Target.Height);
+
+    /// <summary>How many pixels one unit of the current coordinates covers along each axis.</summary>
+    public Vector2 PixelsPerUnit => new(float.Hypot(Transform.M11, Transform.M12), float.Hypot(Transform.M21, Transform.M22));
+
+    public void Restart(int width, int height)
+    {
+        batchCount = 0;
+        screenSize = new Vector2(width, height);
+        SetTarget(null);
+    }
+
+    /// <summary>Draws to a texture from here on, or with null to the screen. Resets the transform, blend and clip.</summary>
+    public void SetTarget(RenderTexture? target)
+    {
+        Target = target;
+        Transform = Matrix3x2.Identity;
+        Blend = BlendMode.Alpha;
+        outerClips.Clear();
+        clip = new Box(Vector2.Zero, TargetSize);
+    }
+
+    /// <summary>Hides whatever lies outside the rectangle, in current coordinates, until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect)
+    {
+        outerClips.Push(clip);
+        var box = Box.Of(rect).Transformed(ToTopDownPixels);
+        clip = clip.Intersection(new Box(Vector2.Round(box.Min), Vector2.Round(box.Max)));
+    }
+
+    public void PopClip() => clip = outerClips.Pop();
+
+    public bool IsVisible(Rect rect) => IsVisible(Box.Of(rect));
+
+    public bool IsVisible(Box box) => clip.Overlaps(box.Transformed(ToTopDownPixels));
+
+    /// <summary>Adds triangles of either winding. Their uv is the sprite's own (0..1, y up); no sprite is flat colour.</summary>
+    public void AddTriangles(Sprite? sprite, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles) =>
+        AddTriangles(sprite, vertices, triangles, Color.White);
+
+    public void AddTriangles(Sprite? sprite, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, Color tint) =>
+        AddImage(sprite?.ImageFor(PixelWidthOf(sprite, vertices, triangles)), vertices, triangles, tint);
+
+    internal void AddImage(SpriteImage? image, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, Color tint)
+    {
+        if (tint.A <= 0 && Blend != BlendMode.Replace)
+            return;
+        if (placed.Length < vertices.Length)
+            placed = new Vertex[vertices.Length * 2];
+
+        var matrix = ToTopDownPixels;
+        var bounds = Box.Empty;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            var position = Vector2.Transform(vertex.Position, matrix);
+            placed[i] = new Vertex(position, vertex.Color * tint, image?.ToTexture(vertex.Uv) ?? default);
+            bounds = bounds.With(position);
+        }
+
+        if (clip.IsEmpty || !clip.Overlaps(bounds))
+            return;
+        var batch = BatchFor(new BatchState(Target, image?.Texture, Blend, clip), bounds);
+        batch.Add(placed.AsSpan(0, vertices.Length), triangles, bounds);
+    }
+
+    Matrix3x2 ToTopDownPixels
+    {
+        get
+        {
+            var m = Transform;
+            return new Matrix3x2(m.M11, -m.M12, m.M21, -m.M22, m.M31, TargetSize.Y - m.M32);
+        }
+    }
+
+    /// <summary>The latest batch of this state that the shape can join without passing under anything it overlaps.</summary>
+    Batch BatchFor(in BatchState state, Box bounds)
+    {
+        for (var i = batchCount - 1; i >= Math.Max(0, batchCount - BatchesSearched); i--)
+        {
+            var earlier = batches[i];
+            if (earlier.State == state)
+                return earlier;
+            if (earlier.State.Target != state.Target || earlier.Bounds.Overlaps(bounds))
+                break;
+        }
+
+        if (batchCount == batches.Count)
+            batches.Add(new Batch());
+        var batch = batches[batchCount++];
+        batch.Restart(state);
+        return batch;
+    }
+
+    /// <summary>How wide the whole sprite would be on the target, judged by the area that the first triangles cover.</summary>
+    float PixelWidthOf(Sprite sprite, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
+    {
+        const int IndicesSampled = 24;
+        float area = 0, uvArea = 0;
+        for (var i = 0; i + 2 < Math.Min(triangles.Length, IndicesSampled); i += 3)
+        {
+            var (a, b, c) = (vertices[triangles[i]], vertices[triangles[i + 1]], vertices[triangles[i + 2]]);
+            area += Math.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position));
+            uvArea += Math.Abs(Vector2.Cross(b.Uv - a.Uv, c.Uv - a.Uv));
+        }
+
+        var pixelArea = area * Math.Abs(Transform.GetDeterminant());
+        return uvArea > 0 ? MathF.Sqrt(pixelArea / uvArea * sprite.Size.X / sprite.Size.Y) : sprite.Size.X;
+    }
+}

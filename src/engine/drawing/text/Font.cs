@@ -1,0 +1,87 @@
+using StbTrueTypeSharp;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Glimhop.Engine;
+
+/// <summary>One weight of the game's typeface. All measures are in ems: multiply by the font size.</summary>
+public sealed unsafe class Font
+{
+    public const string Folder = "Fonts";
+    public const string OutlinesExtension = ".ttf";
+    public const string KerningExtension = ".kerning";
+
+    readonly Dictionary<char, (int Index, float Advance)> glyphs = [];
+    stbtt_fontinfo? face;
+    KerningTable kerning = new();
+    float emsPerUnit;
+    bool wasRead;
+
+    static Font() => ClassState.OnReset(() => Regular.wasRead = Bold.wasRead = false);
+
+    Font(string name) => Name = name;
+
+    public static Font Regular { get; } = new("regular");
+    public static Font Bold { get; } = new("bold");
+
+    public string Name { get; }
+
+    /// <summary>The height of a capital letter; text is centred by it, which is what the eye expects.</summary>
+    public float CapHeight { get; private set; }
+
+    /// <summary>Reads the baked files on first use. Without them no text is drawn, and the log says why once.</summary>
+    internal bool EnsureRead()
+    {
+        if (wasRead || face is not null)
+            return face is not null;
+        wasRead = true;
+
+        if (StreamingAssets.Read($"{Folder}/{Name}{OutlinesExtension}") is not { } outlines
+            || StreamingAssets.Read($"{Folder}/{Name}{KerningExtension}") is not { } pairs
+            || CreateFont(outlines, 0) is not { } parsed)
+        {
+            Log.Error($"The font \"{Name}\" is missing or damaged.");
+            return false;
+        }
+
+        face = parsed;
+        kerning = KerningTable.FromBytes(pairs);
+        emsPerUnit = stbtt_ScaleForMappingEmToPixels(face, 1);
+        int left, bottom, right, top;
+        stbtt_GetGlyphBox(face, Glyph('H').Index, &left, &bottom, &right, &top);
+        CapHeight = top * emsPerUnit;
+        return true;
+    }
+
+    public bool Has(char character) => EnsureRead() && Glyph(character).Index != 0;
+
+    internal float Advance(char character) => Glyph(character).Advance;
+
+    internal float Kerning(char left, char right) => kerning[left, right] * emsPerUnit;
+
+    /// <summary>The character's coverage at a size in pixels, moved right by a fraction of a pixel.</summary>
+    internal GlyphBitmap Rasterise(char character, float size, float shift, int margin)
+    {
+        var (index, scale) = (Glyph(character).Index, size * emsPerUnit);
+        int left, top, right, bottom;
+        stbtt_GetGlyphBitmapBoxSubpixel(face, index, scale, scale, shift, 0, &left, &top, &right, &bottom);
+        var bitmap = new GlyphBitmap(right - left + 2 * margin, bottom - top + 2 * margin, left - margin, -bottom - margin);
+        fixed (byte* pixels = bitmap.Coverage)
+        {
+            var inner = pixels + margin * bitmap.Width + margin;
+            stbtt_MakeGlyphBitmapSubpixel(face, inner, right - left, bottom - top, bitmap.Width, scale, scale, shift, 0, index);
+        }
+
+        return bitmap;
+    }
+
+    (int Index, float Advance) Glyph(char character)
+    {
+        if (glyphs.TryGetValue(character, out var glyph))
+            return glyph;
+
+        var index = stbtt_FindGlyphIndex(face, char.IsWhiteSpace(character) ? ' ' : character);
+        int advance, bearing;
+        stbtt_GetGlyphHMetrics(face, index, &advance, &bearing);
+        return glyphs[character] = (index, advance * emsPerUnit);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Glimhop.Engine;
+
+/// <summary>A named picture, baked at several resolutions (finest first) so that it is smooth at any size.</summary>
+public sealed class Sprite(string name, Vector2 size, SpriteImage[] images)
+{
+    /// <summary>Art units in one world unit. On a canvas an art unit is one canvas unit.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    // Slight magnification is invisible, and spares the next finer image's memory.
+    const float ToleratedMagnification = 1.2f;
+
+    public string Name { get; } = name;
+
+    /// <summary>In art units.</summary>
+    public Vector2 Size { get; } = size;
+
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
+
+    /// <summary>The point that sits on the object's position: 0..1, y up.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>The nine-slice margins in art units: left (X), bottom (Y), right (Z), top (W).</summary>
+    public Vector4 Border { get; init; }
+
+    /// <summary>The coarsest image that is still sharp when the whole sprite is that many pixels wide.</summary>
+    public SpriteImage ImageFor(float pixelWidth)
+    {
+        var index = images.Length - 1;
+        while (index > 0 && images[index].Width * ToleratedMagnification < pixelWidth)
+            index--;
+        return images[index];
+    }
+
+    public override string ToString() => Name;
+}
