@@ -8,6 +8,7 @@ static class FrameLoop
         Begin(realSeconds);
         while (Time.TryBeginStep())
             StepPhysics();
+        Physics.World.ShowBodies(Time.StepBlend);
         Update();
         Present();
         End();
@@ -23,7 +24,9 @@ static class FrameLoop
     static void StepPhysics()
     {
         FrameHooks.StartNewcomers();
+        Physics.World.ShowBodies(progress: 1);
         FrameHooks.PhysicsStep.Run(static hook => hook.OnPhysicsStep());
+        Physics.World.Step(Time.Step);
         EngineRoutine.ResumeAll(ResumePoint.AfterPhysicsStep);
     }
 

@@ -1,0 +1,128 @@
+using Aether = nkast.Aether.Physics2D.Dynamics;
+
+namespace Glimhop.Engine;
+
+/// <summary>
+/// Steps all enabled bodies, colliders and joints through the physics library, then finds overlaps and sends notices.
+/// </summary>
+sealed class PhysicsWorld
+{
+    // Gravity is added body by body, because each has its own share of it.
+    readonly Aether.World native = new(Vector2.Zero.ToNative());
+
+    // Parents before children, so that a child's transform is written after its parent has moved.
+    readonly List<Body> bodies = [];
+    readonly List<Joint> joints = [];
+
+    public PhysicsWorld()
+    {
+        native.ContactManager.ContactFilter = ContactListener.LayersInteract;
+        native.ContactManager.PreSolve = new ContactListener(Encounters).BeforeSolving;
+    }
+
+    public List<Collider> Colliders { get; } = [];
+    public EncounterList Encounters { get; } = new();
+
+    public void Add(Body body)
+    {
+        body.Simulated = new SimulatedBody(body, native);
+        body.Simulated.Native.SleepingAllowed = false;
+        var firstChild = bodies.FindIndex(other => other.SceneObject.IsAtOrBelow(body.SceneObject));
+        bodies.Insert(firstChild < 0 ? bodies.Count : firstChild, body);
+    }
+
+    public void Remove(Body body)
+    {
+        if (bodies.Remove(body))
+            native.Remove(body.Simulated!.Native);
+        body.Simulated = null;
+    }
+
+    public void Add(Collider collider)
+    {
+        collider.Simulated = new SimulatedCollider(collider, native);
+        Colliders.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        Encounters.CutOff(collider);
+        collider.Simulated?.Clear();
+        collider.Simulated = null;
+    }
+
+    public void Add(Joint joint) => joints.Add(joint);
+
+    public void Remove(Joint joint) => joints.Remove(joint);
+
+    public void Step(float step)
+    {
+        foreach (var collider in Colliders)
+            collider.Simulated!.BeforeStep();
+        foreach (var body in bodies)
+            body.Simulated!.BeforeStep(step);
+        foreach (var joint in joints)
+            joint.Refresh(native);
+
+        native.Step(step);
+
+        foreach (var body in bodies)
+            body.Simulated!.AfterStep();
+        WriteTransforms(progress: 1);
+        foreach (var collider in Colliders)
+            collider.Refresh();
+        foreach (var collider in Colliders)
+        {
+            if (collider is { IsTrigger: false, Outline.IsCircle: true, Owner: { } body })
+                Visit(collider, body);
+        }
+        Encounters.SendNotices();
+    }
+
+    /// <summary>Puts every transform part of the way through the last step; 1 is where the simulation stands.</summary>
+    public void ShowBodies(float progress)
+    {
+        foreach (var body in bodies)
+            body.FollowTransform();
+        WriteTransforms(progress);
+    }
+
+    void WriteTransforms(float progress)
+    {
+        foreach (var body in bodies)
+            body.Show(progress);
+    }
+
+    void Visit(Collider ball, Body body)
+    {
+        var centre = ball.Frame.ToWorld(ball.Outline.Points[0]);
+        var cameFrom = body.PreviousPose.ToWorld(ball.Outline.Points[0]);
+        foreach (var other in Colliders)
+        {
+            if (other.Owner == body || !CollisionLayers.Interact(ball.SceneObject.Layer, other.SceneObject.Layer))
+                continue;
+            if (other.IsTrigger)
+                NoteOverlap(ball, other, cameFrom, centre);
+            else if (!body.IsKinematic)
+                PushOutOf(other, body, centre, ball.Outline.Radius);
+        }
+    }
+
+    // The whole way counts for a new overlap, so that a fast ball cannot skip a thin trigger.
+    void NoteOverlap(Collider ball, Collider trigger, Vector2 cameFrom, Vector2 centre)
+    {
+        var encounter = Encounters.Find(ball, trigger, isOverlap: true);
+        var from = encounter is null ? cameFrom : centre;
+        if (trigger.Outline.IsSweptBy(trigger.Frame.ToLocal(from), trigger.Frame.ToLocal(centre), ball.Outline.Radius))
+            (encounter ?? Encounters.Add(ball, trigger, isOverlap: true)).IsSeenThisStep = true;
+    }
+
+    // To the library a polygon is only its rim. A ball pressed through it, or caught by a closing door, would stay inside.
+    static void PushOutOf(Collider solid, Body body, Vector2 centre, float radius)
+    {
+        if (solid.Outline.Encloses(solid.Frame.ToLocal(centre))
+            && solid.OneWay is null && solid.NearestWithin(centre, 0) is { } exit)
+            body.Position += exit.Point + exit.Normal * radius - centre;
+    }
+}
