@@ -11,4 +11,5 @@ public enum PlatformKind
     WindowsPhone,
     WindowsStore,
     Web,
+    XboxOne,
 }

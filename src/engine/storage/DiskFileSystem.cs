@@ -20,7 +20,11 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
+    public bool FolderExists(string path) => Directory.Exists(path);
+
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public void DeleteFolder(string path) => Directory.Delete(path);
 
     public IReadOnlyList<string> List(string folder) =>
         Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)] : [];

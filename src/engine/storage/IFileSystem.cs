@@ -17,7 +17,12 @@ public interface IFileSystem
 
     void Delete(string path);
 
+    bool FolderExists(string path);
+
     void CreateFolder(string path);
+
+    /// <summary>The folder must be empty.</summary>
+    void DeleteFolder(string path);
 
     /// <summary>The paths of a folder's files in name order; none if there is no such folder.</summary>
     IReadOnlyList<string> List(string folder);

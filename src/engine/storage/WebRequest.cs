@@ -1,0 +1,52 @@
+using System.Net.Security;
+using System.Text;
+
+namespace Glimhop.Engine;
+
+/// <summary>A download that starts at once and that a routine yields to wait for. It also reads "file://" addresses.</summary>
+public sealed class WebRequest : EngineWait
+{
+    readonly Task<(byte[] Bytes, string? Error)> download;
+
+    static WebRequest() => ClassState.OnReset(() => CertificateValidation = null);
+
+    public WebRequest(string url)
+    {
+        Url = url;
+        download = Download(url);
+    }
+
+    /// <summary>Decides on the servers' certificates of all later requests; null leaves it to the system.</summary>
+    public static RemoteCertificateValidationCallback? CertificateValidation { get; set; }
+
+    public string Url { get; }
+
+    public override bool IsDone => download.IsCompleted;
+
+    /// <summary>Why the finished request failed; null if it did not.</summary>
+    public string? Error => download.Result.Error;
+
+    public byte[] Bytes => download.Result.Bytes;
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public static bool IsUrl(string path) => path.Contains("://");
+
+    static async Task<(byte[], string?)> Download(string url)
+    {
+        try
+        {
+            var address = new Uri(url);
+            if (address.IsFile)
+                return (App.Host.Files.Read(address.LocalPath), null);
+
+            var handler = new SocketsHttpHandler { SslOptions = { RemoteCertificateValidationCallback = CertificateValidation } };
+            using var client = new HttpClient(handler);
+            return (await client.GetByteArrayAsync(address).ConfigureAwait(false), null);
+        }
+        catch (Exception exception)
+        {
+            return ([], exception.Message);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Glimhop.Platform;
+
+/// <summary>Sorts the platforms into the kinds that the game cares about.</summary>
+public static class PlatformHelper
+{
+    public enum Platform
+    {
+        Editor = 0,
+        Ios = 1,
+        Android = 2,
+        WP8 = 3,
+        Windows = 4,
+        Mac = 5,
+        Linux = 6,
+        WebGL = 7,
+        XBoxOne = 8,
+    }
+
+    public static Platform GetPlatform(PlatformKind runtimePlatform) => runtimePlatform switch
+    {
+        _ when App.IsEditor && IsDesktop(runtimePlatform) => Platform.Editor,
+        PlatformKind.MacOS => Platform.Mac,
+        PlatformKind.Windows => Platform.Windows,
+        PlatformKind.Linux => Platform.Linux,
+        PlatformKind.IOS => Platform.Ios,
+        PlatformKind.Android => Platform.Android,
+        PlatformKind.Web => Platform.WebGL,
+        PlatformKind.XboxOne => Platform.XBoxOne,
+        _ => throw Unmapped(runtimePlatform),
+    };
+
+    public static bool IsPlatformWithMouse() => IsDesktop(App.Host.Platform) || App.Host.Platform == PlatformKind.Web;
+
+    public static bool IsPlatformWithTouchPad() => IsMobilePlatform();
+
+    public static bool IsMobilePlatform() =>
+        App.Host.Platform is PlatformKind.IOS or PlatformKind.Android or PlatformKind.WindowsPhone;
+
+    public static bool IsEditorPlatform() => App.IsEditor && IsDesktop(App.Host.Platform);
+
+    private static bool IsDesktop(PlatformKind kind) => kind is PlatformKind.Linux or PlatformKind.Windows or PlatformKind.MacOS;
+
+    private static NotImplementedException Unmapped(PlatformKind kind)
+    {
+        var message = $"Runtime platform {kind} is not mapped to a platform!";
+        Log.Error(message);
+        return new NotImplementedException(message);
+    }
+}
