@@ -5,6 +5,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 {
     public static readonly Box Empty = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
 
+    public Vector2 Size => Max - Min;
+
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
     public static Box Of(Rect rect) => Empty.With(rect.Min).With(rect.Max);

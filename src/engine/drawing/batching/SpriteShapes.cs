@@ -17,7 +17,7 @@ public static class SpriteShapes
     {
         var box = Box.Of(rect);
         var uv = new Box(part.Min, part.Max);
-        var pixels = (box.Max - box.Min) * list.PixelsPerUnit / Vector2.Abs(uv.Max - uv.Min);
+        var pixels = box.Size * list.PixelsPerUnit / Vector2.Abs(uv.Max - uv.Min);
         list.AddQuad(sprite?.ImageFor(Math.Max(pixels.X, pixels.Y * sprite.Size.X / sprite.Size.Y)), box, uv, color);
     }
 
@@ -29,7 +29,7 @@ public static class SpriteShapes
         var box = Box.Of(rect);
 
         // In too small a rectangle the corners shrink as a whole, so that round ones stay round.
-        var room = (box.Max - box.Min) / Vector2.Max(low + high, new Vector2(float.Epsilon));
+        var room = box.Size / Vector2.Max(low + high, new Vector2(float.Epsilon));
         scale = Math.Min(scale, Math.Min(room.X, room.Y));
 
         ReadOnlySpan<Vector2> cuts = [box.Min, box.Min + low * scale, box.Max - high * scale, box.Max];
@@ -49,7 +49,7 @@ public static class SpriteShapes
     {
         var box = Box.Of(rect);
         var tile = sprite.Size * scale;
-        var tiles = (box.Max - box.Min) / tile;
+        var tiles = box.Size / tile;
         var image = sprite.ImageFor(tile.X * list.PixelsPerUnit.X);
         if (image.Texture.Repeats)
         {

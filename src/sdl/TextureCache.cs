@@ -1,0 +1,71 @@
+namespace Glimhop.Sdl;
+
+/// <summary>The renderer's copies of the engine's textures: made on first use, and freed after long disuse.</summary>
+sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
+{
+    const int IdleFramesAllowed = 1800;
+    const int FramesBetweenSweeps = 120;
+
+    readonly Dictionary<Texture, (nint Handle, int LastUsed)> entries = [];
+    int frame;
+
+    /// <summary>Null for a file that cannot be read, which is logged once.</summary>
+    public SDL_Texture* Get(Texture texture)
+    {
+        var handle = entries.TryGetValue(texture, out var entry) ? (SDL_Texture*)entry.Handle : Create(texture);
+        entries[texture] = ((nint)handle, frame);
+        if (texture is PixelTexture pixels && pixels.TakeChangedRows() is (var first, > 0 and var count))
+            Upload(handle, pixels, first, count);
+        return handle;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (texture, (handle, lastUsed)) in entries)
+        {
+            if (frame - lastUsed <= IdleFramesAllowed)
+                continue;
+            SDL_DestroyTexture((SDL_Texture*)handle);
+            entries.Remove(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            SDL_DestroyTexture((SDL_Texture*)entry.Handle);
+        entries.Clear();
+    }
+
+    SDL_Texture* Create(Texture texture)
+    {
+        if (texture is FileTexture file)
+            return Load(file.Path);
+
+        var access = texture is RenderTexture ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var handle = SDL_CreateTexture(renderer, BatchRenderer.Rgba, access, texture.Width, texture.Height);
+        if (texture is PixelTexture pixels)
+            Upload(handle, pixels, 0, pixels.Height);
+        return handle;
+    }
+
+    SDL_Texture* Load(string path)
+    {
+        var surface = SDL_LoadPNG(path);
+        var handle = surface is null ? null : SDL_CreateTextureFromSurface(renderer, surface);
+        if (handle is null)
+            Log.Error($"The picture file \"{path}\" cannot be read: {SDL_GetError()}");
+        SDL_DestroySurface(surface);
+        return handle;
+    }
+
+    static void Upload(SDL_Texture* handle, PixelTexture texture, int firstRow, int rowCount)
+    {
+        var pitch = texture.Width * PixelTexture.BytesPerPixel;
+        var rows = new SDL_Rect { y = firstRow, w = texture.Width, h = rowCount };
+        fixed (byte* pixels = &texture.Pixels[firstRow * pitch])
+            SDL_UpdateTexture(handle, &rows, (nint)pixels, pitch);
+    }
+}

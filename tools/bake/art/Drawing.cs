@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Glimhop.Bake;
+
+/// <summary>One SVG source: its size, the data- attributes of its root, and its pixels at any scale.</summary>
+sealed class Drawing : IDisposable
+{
+    // Anything larger already covers most of the screen.
+    const float LargestDoubledSide = 700;
+    const float CoarsestScale = 0.25f;
+
+    readonly XElement root;
+    readonly float finestScale;
+    SKSvg? svg;
+
+    public Drawing(string text)
+    {
+        Text = text;
+        root = XElement.Parse(text);
+        if (root.Descendants().Any(element => element.Name.LocalName == "text"))
+            throw new FormatException("<text> draws nothing; use paths.");
+
+        Size = new Vector2(Numbers("width", [0])[0], Numbers("height", [0])[0]);
+        Pivot = Numbers("data-pivot", [0.5f, 0.5f]);
+        Border = Numbers("data-border", [0, 0, 0, 0]);
+        Repeats = (bool?)root.Attribute("data-wrap") ?? false;
+        finestScale = Numbers("data-scale", [Math.Max(Size.X, Size.Y) <= LargestDoubledSide ? 2 : 1])[0];
+        if (Size.X <= 0 || Size.Y <= 0 || finestScale <= 0)
+            throw new FormatException("The root's width, height and data-scale must be above zero.");
+        if (Border[0] + Border[2] > Size.X || Border[1] + Border[3] > Size.Y)
+            throw new FormatException("data-border is larger than the picture.");
+    }
+
+    public string Text { get; }
+    public Vector2 Size { get; }
+    public float[] Pivot { get; }
+    public float[] Border { get; }
+    public bool Repeats { get; }
+
+    /// <summary>The pixels to the unit that it is baked at, finest first.</summary>
+    public IEnumerable<float> Scales()
+    {
+        yield return finestScale;
+        for (var scale = finestScale / 2; scale >= CoarsestScale; scale /= 2)
+            yield return scale;
+    }
+
+    public (int Width, int Height) PixelSize(float scale) => ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+
+    public Raster Render(float scale)
+    {
+        var picture = (svg ??= SKSvg.CreateFromSvg(Text)).Picture ?? throw new FormatException("It is not an SVG picture.");
+        var (width, height) = PixelSize(scale);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(picture);
+        using var pixels = surface.PeekPixels();
+        return Raster.From(pixels);
+    }
+
+    public void Dispose() => svg?.Dispose();
+
+    float[] Numbers(string attribute, float[] fallback)
+    {
+        if (root.Attribute(attribute) is not { Value: var value })
+            return fallback;
+
+        var numbers = value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
+            .ToArray();
+        return numbers.Length == fallback.Length && numbers.All(float.IsFinite)
+            ? numbers
+            : throw new FormatException($"{attribute} must be {fallback.Length} plain number(s), not \"{value}\".");
+    }
+}
