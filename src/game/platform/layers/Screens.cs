@@ -1,0 +1,12 @@
+namespace Glimhop.Platform;
+
+/// <summary>The states of <see cref="Layers.Screens"/>: what fills the screen.</summary>
+public static class Screens
+{
+    public const string Map = "Map";
+    public const string Puzzle = "Puzzle";
+    public const string Character = "Character";
+
+    public const string TapToStart = "TapToStart";
+    public const string Win = "Win";
+}

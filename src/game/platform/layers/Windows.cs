@@ -1,0 +1,10 @@
+namespace Glimhop.Platform;
+
+/// <summary>The states of <see cref="Layers.Windows"/>: what lies over the screen until it is closed.</summary>
+public static class Windows
+{
+    public const string ExitConfirmation = "ExitConfirmation";
+    public const string RatingWindow = "RatingWindow";
+    public const string RewardWindow = "RewardWindow";
+    public const string SecretRoomOpened = "SecretRoomOpened";
+}
