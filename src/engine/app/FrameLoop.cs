@@ -44,6 +44,7 @@ static class FrameLoop
     {
         // Animators come last, so that whatever appeared in this frame is drawn in its first pose.
         FrameHooks.Animators.Run(static animator => animator.Advance());
+        UiCanvas.ArrangeAll();
         if (Painter.PaintsEveryFrame)
             Painter.Paint();
     }

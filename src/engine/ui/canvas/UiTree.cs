@@ -1,0 +1,66 @@
+namespace Glimhop.Engine;
+
+/// <summary>The three walks over a tree of widgets. Order in the tree is all that decides what is on top.</summary>
+static class UiTree
+{
+    /// <summary>Children come first, so that a layout sees their final sizes.</summary>
+    public static void Arrange(SceneObject node)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        for (int i = 0; i < node.Children.Count; i++)
+            Arrange(node.Children[i]);
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IArranged arranged and Component { IsRunning: true })
+                arranged.Arrange();
+        }
+    }
+
+    public static void Draw(SceneObject node, DrawList list, in Matrix3x2 worldToPixels, float alpha = 1)
+    {
+        alpha *= Running<UiGroup>(node)?.Alpha ?? 1;
+        if (!node.ActiveInHierarchy || alpha <= 0)
+            return;
+
+        list.Transform = node.Transform.LocalToWorld.Flatten() * worldToPixels;
+        if (Running<UiGraphic>(node) is { } graphic)
+            graphic.Draw(list, alpha);
+
+        bool clips = Running<UiMask>(node) is not null;
+        if (clips)
+            list.PushClip(node.RectTransform.Rect);
+        for (int i = 0; i < node.Children.Count; i++)
+            Draw(node.Children[i], list, worldToPixels, alpha);
+        if (clips)
+            list.PopClip();
+    }
+
+    /// <summary>Appends the targets under a world point, topmost first.</summary>
+    public static void CollectHits(SceneObject node, Vector2 point, List<UiGraphic> hits)
+    {
+        if (!node.ActiveInHierarchy || Running<UiGroup>(node) is { BlocksHits: false })
+            return;
+        if (Running<UiMask>(node) is not null && !Covers(node, point))
+            return;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+            CollectHits(node.Children[i], point, hits);
+        if (Running<UiGraphic>(node) is { IsHitTarget: true } graphic && Covers(node, point))
+            hits.Add(graphic);
+    }
+
+    /// <summary>The first running component of a type on an object.</summary>
+    public static T? Running<T>(SceneObject node) where T : class
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is T match and Component { IsRunning: true })
+                return match;
+        }
+        return null;
+    }
+
+    // A rectangle scaled to nothing would otherwise map every point to its pivot.
+    static bool Covers(SceneObject node, Vector2 point) =>
+        !node.RectTransform.WorldRect.IsEmpty && node.RectTransform.Rect.Contains(node.Transform.InverseTransformPoint(point));
+}
