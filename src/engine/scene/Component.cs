@@ -32,6 +32,9 @@ public abstract class Component : IScenePart
 
     internal bool IsRemoved { get; private set; }
 
+    // The engine's own components hold on to their resources while they are parked.
+    bool TakesReplays => GetType().Assembly != typeof(Component).Assembly;
+
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
     public T RequireComponent<T>() where T : class => SceneObject.RequireComponent<T>();
@@ -50,6 +53,20 @@ public abstract class Component : IScenePart
         BeginDying();
         UpdateRunning();
         FinishDying();
+    }
+
+    /// <summary>Runs the creation hook again, for a pool that hands a used object out as a new one.</summary>
+    public void ReplayCreation()
+    {
+        if (created && TakesReplays)
+            Call(static component => component.OnCreated());
+    }
+
+    /// <summary>Runs the removal hook of a component that lives on, for a pool that takes its object back.</summary>
+    public void ReplayRemoval()
+    {
+        if (!IsRemoved && TakesReplays)
+            Call(static component => component.OnRemoved());
     }
 
     public override string ToString() => $"{owner?.Name} ({GetType().Name})";

@@ -1,0 +1,23 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Quillmere;
+
+/// <summary>Named sections for .NET's tracing tools, made only while <see cref="QuillmereSettings.DetailedProfiling"/> is on.</summary>
+static class Profiling
+{
+    static readonly ActivitySource Source = new(nameof(Quillmere));
+    static readonly Dictionary<(MethodInfo Method, Type? Type), string> Names = [];
+
+    public static Activity? Section(string name) => QuillmereSettings.DetailedProfiling ? Source.StartActivity(name) : null;
+
+    public static Activity? Section(Delegate action)
+    {
+        if (!QuillmereSettings.DetailedProfiling)
+            return null;
+        (MethodInfo Method, Type? Type) key = (action.Method, action.Target?.GetType());
+        if (!Names.TryGetValue(key, out string? name))
+            Names[key] = name = $"{key.Type?.Name}.{key.Method.Name}()";
+        return Source.StartActivity(name);
+    }
+}

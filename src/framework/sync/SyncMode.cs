@@ -1,0 +1,10 @@
+namespace Quillmere;
+
+/// <summary>Whose data wins when a sync finds two versions.</summary>
+public enum SyncMode
+{
+    None,
+    Auto,
+    Mine,
+    Theirs,
+}
