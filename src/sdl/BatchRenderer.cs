@@ -1,6 +1,6 @@
 namespace Glimhop.Sdl;
 
-/// <summary>Submits draw lists to an SDL renderer, be it a window's or the software one.</summary>
+/// <summary>Submits draw lists to a window's renderer.</summary>
 public sealed unsafe class BatchRenderer(SDL_Renderer* renderer) : IDisposable
 {
     /// <summary>The bytes R, G, B, A in that order.</summary>

@@ -53,10 +53,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     SDL_Texture* Load(string path)
     {
-        var surface = SDL_LoadPNG(path);
+        var surface = Png.Load(path);
         var handle = surface is null ? null : SDL_CreateTextureFromSurface(renderer, surface);
-        if (handle is null)
-            Log.Error($"The picture file \"{path}\" cannot be read: {SDL_GetError()}");
         SDL_DestroySurface(surface);
         return handle;
     }
