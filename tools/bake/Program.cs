@@ -10,6 +10,7 @@ var faults = new Bakery(repository, bakeFolder).Bake(
 [
     new ArtStep(),
     new FontStep(),
+    new SoundStep(),
 ]);
 
 // In this form the build and editors show them as errors of the source file.
