@@ -8,6 +8,9 @@ public static class Time
     /// <summary>The length of a physics step.</summary>
     public const float Step = 1f / StepsPerSecond;
 
+    /// <summary>The most scaled time that one frame can take.</summary>
+    public const float MaxDelta = MaxStepsPerFrame * Step;
+
     const double ExactStep = 1.0 / StepsPerSecond;
     const int MaxStepsPerFrame = 5;
     const double Tolerance = 1e-7;
