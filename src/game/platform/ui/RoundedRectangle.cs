@@ -1,0 +1,4 @@
+namespace Glimhop.Platform;
+
+/// <summary>Marks an object as a panel with rounded corners.</summary>
+public sealed class RoundedRectangle : InitializationBehaviour;
