@@ -22,9 +22,5 @@ public abstract class EngineTest : IDisposable
     protected static SceneObject Place(params IScenePart[] parts) => Stage.Add(new SceneObject("Object", parts));
 
     /// <summary>Expects that a warning, error or exception with this text was logged, and forgives it.</summary>
-    protected void ExpectProblem(string text)
-    {
-        int found = Host.Logged.RemoveAll(entry => entry.Level != LogLevel.Message && entry.Text.Contains(text));
-        Assert.True(found > 0, $"Nothing with \"{text}\" was logged, only:\n{string.Join('\n', Host.Problems)}");
-    }
+    protected void ExpectProblem(string text) => Host.ExpectProblem(text);
 }

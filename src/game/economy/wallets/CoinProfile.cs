@@ -1,0 +1,51 @@
+namespace Glimhop.Economy;
+
+/// <summary>The saved coins. Callers check the balance before they spend.</summary>
+public sealed class CoinProfile : SingletonInitializationBehaviour<CoinProfile>
+{
+    private Profile profile = null!;
+    private GameTracker gameTracker = null!;
+    private SerializedCoins serializedCoins = null!;
+
+    public event Profile.OffsetHandler? CoinsOffset;
+
+    [CheatGuiDisplayable]
+    public int coins => serializedCoins.coins.GetOr(0);
+
+    public void IncreaseCoins(int amount, GameTracker.ResourceLocation location)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        if (amount == 0)
+            return;
+
+        Add(amount);
+        gameTracker.TrackResourceReceived(GameTracker.ResourceType.Premium, amount, location);
+        SetChanged();
+    }
+
+    public void DecreaseCoins(int amount, GameTracker.ResourceLocation location)
+    {
+        if (coins < amount)
+            throw new InvalidOperationException($"Cannot spend {amount} coins out of {coins}.");
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        if (amount == 0)
+            return;
+
+        Add(-amount);
+        gameTracker.TrackResourceSpent(GameTracker.ResourceType.Premium, amount, location);
+        SetChanged();
+    }
+
+    protected override IEnumerable StartupEx()
+    {
+        yield return WaitAll(base.StartupEx(), GetService(out profile), GetService(out gameTracker));
+        serializedCoins = profile.serializedProfile.serializedCoins;
+        gameTracker.TrackInitialPremium(coins);
+    }
+
+    private void Add(int offset)
+    {
+        serializedCoins.coins.Set(coins + offset);
+        CoinsOffset?.Invoke(offset);
+    }
+}

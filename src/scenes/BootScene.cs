@@ -1,0 +1,13 @@
+namespace Glimhop.Scenes;
+
+/// <summary>The first frame: brings up everything that outlives scenes, and asks for the main menu.</summary>
+public static class BootScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        SceneParts.Camera(),
+        new SceneObject("Boot",
+            new PersistentSingletonFactory { persistentSingletonTemplates = [PersistentServices.Template] },
+            new MainMenuLoader()),
+    ];
+}

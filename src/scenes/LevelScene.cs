@@ -1,0 +1,28 @@
+namespace Glimhop.Scenes;
+
+/// <summary>The scene in which the selected level is built and played.</summary>
+public static class LevelScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        SceneParts.Camera(),
+        SceneParts.Services().With(
+            new SceneStateSetter { state = SceneState.State.Level },
+            new LoadingScreenManagerDelayer { delay = 0 },
+            Run()),
+        SceneParts.Fader(),
+    ];
+
+    /// <summary>The state of the level, and everything that counts what happens in it.</summary>
+    private static SceneObject Run() => new("Run",
+        new LevelStateManager(),
+        new LevelRetries(),
+        new GlimAnalyticRootBinding(),
+        new TimeAnalyticRootBinding(),
+        new JumpAnalyticRootBinding(),
+        new BarrelAnalyticRootBinding(),
+        new TravelAnalyticRootBinding(),
+        new LevelAnalytic(),
+        new LevelInformer(),
+        new LevelStatisticsUpdater());
+}

@@ -1,0 +1,53 @@
+namespace Glimhop.Scenes;
+
+/// <summary>The services that live as long as the game. Any scene can inject them; they start in the order they need.</summary>
+public static class PersistentServices
+{
+    public static Template Template { get; } = new(() => new SceneObject("Services",
+        new HierarchyServicesProvider(),
+        Analytics(),
+        Data(),
+        ShippedData.Localization(),
+        Selection(),
+        Economy(),
+        Progression()));
+
+    private static SceneObject Data() => new("Data",
+        ShippedData.Configuration(),
+        new Profile(),
+        new SceneState(),
+        new AssetPackLoader(),
+        new LevelStorage(),
+        new LevelPackages(),
+        new StatisticsProfile(),
+        new StatisticsUpdater());
+
+    /// <summary>These are no singletons: a map node must find its own target's binding first.</summary>
+    private static SceneObject Selection() => new("Selection",
+        new TargetManager(),
+        new SelectedTargetBinding(),
+        new SelectedLevelBinding(),
+        new SelectedStoryBinding(),
+        new SelectedBarrierBinding());
+
+    private static SceneObject Economy() => new("Economy",
+        new EnergyProfile(),
+        new EnergyManager(),
+        new CoinProfile(),
+        new GlobalGlimProfile(),
+        new CharacterProfile(),
+        new CharacterManager(),
+        new RewardManager());
+
+    private static SceneObject Progression() => new("Progression",
+        new TargetProfile(),
+        new TrophyManager { trophySprites = TrophyPictures.All() },
+        new PuzzleProfile(),
+        new PuzzleManager { puzzles = PuzzleCollection.All(), RewardHiddenSprite = Art.Find("rewards/puzzle_box") });
+
+    private static SceneObject Analytics() => new("Analytics",
+        new Tracker(),
+        new FlurryTrackerImplementation { appId = "local" },
+        new GameAnalyticsTrackerImplementation(),
+        new GameTracker());
+}

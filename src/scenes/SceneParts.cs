@@ -1,0 +1,42 @@
+namespace Glimhop.Scenes;
+
+/// <summary>What every scene is built on.</summary>
+public static class SceneParts
+{
+    /// <summary>Above every other canvas.</summary>
+    private const int FaderOrder = 1000;
+
+    private const float CameraDistance = 10;
+
+    private static readonly Color Dusk = Color.Hex(0x1d1b4b);
+
+    public static SceneObject Camera() => new SceneObject("Camera", new Camera { Background = Dusk })
+        .At(0, 0, -CameraDistance)
+        .Tagged(Engine.Camera.MainTag);
+
+    /// <summary>The scene's own services. Whatever is put on or below this object can be injected anywhere.</summary>
+    public static SceneObject Services(string firstScreen = Layers.Nothing) => new("SceneServices",
+        new HierarchyServicesProvider(),
+        new LayerManager
+        {
+            layerDefinitions =
+            [
+                new(Layers.Screens, firstScreen),
+                new(Layers.Windows),
+                new(Layers.Overlays),
+                new(Layers.CharacterScreenContent),
+                new(Layers.LoadingScreen, Layers.Loading),
+            ],
+        },
+        new LoadingManager(),
+        new LoadingScreenLayerSetter(),
+        new AutoEnergyProfileWriter(),
+        new UiEventSystem());
+
+    public static SceneObject Fader() => new("Fader",
+        RectTransform.Fill(),
+        new UiCanvas { SortingOrder = FaderOrder },
+        new UiGroup(),
+        new SceneFader(),
+        new SceneObject("Cover", RectTransform.Fill(), new UiImage { Color = Dusk, IsHitTarget = true }));
+}
