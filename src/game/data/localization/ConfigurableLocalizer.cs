@@ -1,0 +1,47 @@
+namespace Glimhop.Data;
+
+/// <summary>The localizer whose language tables are given in the scene.</summary>
+public sealed class ConfigurableLocalizer : Localizer
+{
+    public LanguageNameAndTextFile[] localisations = [];
+
+    private bool _languagesLoaded;
+
+    public bool IsInitialized() => _languagesLoaded;
+
+    public void Initialize() => _ValidateLanguagesLoaded();
+
+    // Setting a language looks it up first, so this covers both.
+    public override LanguageImplementation? GetLanguageImplementation(string languageID)
+    {
+        _ValidateLanguagesLoaded();
+        return base.GetLanguageImplementation(languageID);
+    }
+
+    public void LoadLocalisationTexts(string languageID, TextAsset textTabTable)
+    {
+        var language = new LanguageImplementation(this, languageID);
+        language.LoadTextsFromTabDelimitedTable(textTabTable.Text);
+        AddLanguageImplementation(language);
+    }
+
+    protected override IEnumerable StartupEx()
+    {
+        yield return WaitAll(base.StartupEx());
+        _ValidateLanguagesLoaded();
+    }
+
+    private void _ValidateLanguagesLoaded()
+    {
+        if (_languagesLoaded)
+            return;
+
+        _languagesLoaded = true;
+        if (localisations.Length == 0)
+            Log.Error("No languages implemented");
+        foreach (var (name, textFile) in localisations)
+            LoadLocalisationTexts(name, textFile);
+    }
+
+    public sealed record LanguageNameAndTextFile(string name, TextAsset textFile);
+}

@@ -1,0 +1,103 @@
+namespace Glimhop.Data;
+
+/// <summary>Holds the player's progress, and is the only reader and writer of the save file.</summary>
+public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPause, IAppQuit
+{
+    /// <summary>A stored save game that the next start-up loads in place of the file.</summary>
+    public static byte[]? profileToLoadOnRestart;
+
+    private Configuration configuration = null!;
+
+    // The file on disk is not where this profile came from, so it must not be written over.
+    private bool mustSetFileAside;
+
+    static Profile() => ClassState.OnReset(() => profileToLoadOnRestart = null);
+
+    /// <summary>Tells by how much a wallet or a counter has changed.</summary>
+    public delegate void OffsetHandler(int delta);
+
+    /// <summary>Set by the start-up, and never replaced afterwards.</summary>
+    public SerializedProfile serializedProfile { get; private set; } = null!;
+
+    /// <summary>Saves everything. When that fails the old file stays, and the next write tries again.</summary>
+    public void Write()
+    {
+        if (!ProfileSerializer.Serialize(serializedProfile, out var bytes))
+            return;
+
+        try
+        {
+            if (mustSetFileAside && ProfileStorage.DoesProfileExist())
+                ProfileStorage.SetAside();
+            mustSetFileAside = false;
+            ProfileStorage.Write(bytes);
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            Log.Error("The profile could not be saved: " + exception.Message);
+        }
+    }
+
+    public void OnAppPause(bool paused) => Write();
+
+    public void OnAppQuit() => Write();
+
+    protected override IEnumerable StartupEx()
+    {
+        yield return WaitAll(base.StartupEx(), GetService(out configuration));
+
+        if (profileToLoadOnRestart is { Length: > 0 } stored)
+        {
+            Load(stored);
+            profileToLoadOnRestart = null;
+        }
+        else if (ProfileStorage.DoesProfileExist())
+        {
+            Load(ReadOrQuit());
+        }
+        else
+        {
+            Log.Message("No profile exists. Creating new profile.");
+            StartAfresh();
+        }
+    }
+
+    // A save that cannot be read now may be fine later. Playing on with a new profile would bury it.
+    private static byte[] ReadOrQuit()
+    {
+        try
+        {
+            return ProfileStorage.Read();
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            var message = $"Your saved game could not be read, so {App.Game.Title} will close. The file has not been changed."
+                + $"\n\n{ProfileStorage.GetSerializedProfilePath()}\n{exception.Message}";
+            Log.Error(message);
+            App.Host.ShowMessage(App.Game.Title, message);
+            App.Quit();
+            throw;
+        }
+    }
+
+    private void Load(byte[] bytes)
+    {
+        if (ProfileSerializer.Deserialize(bytes, out var loaded))
+        {
+            serializedProfile = loaded;
+            return;
+        }
+
+        Log.Error("Deserializing persistent profile failed! Creating new Profile.");
+        mustSetFileAside = true;
+        StartAfresh();
+    }
+
+    private void StartAfresh()
+    {
+        serializedProfile = new SerializedProfile();
+        serializedProfile.serializedCoins.coins.Set(configuration.initialPremium);
+        serializedProfile.serializedEnergy.energy.Set(configuration.initialEnergy);
+        Write();
+    }
+}
