@@ -5,9 +5,6 @@ namespace Glimhop.Scenes;
 /// <summary>The services that read the baked tables and languages.</summary>
 public static class ShippedData
 {
-    public const string TableFolder = "Tables";
-    public const string LanguageFolder = "Languages";
-
     public static Configuration Configuration() => new()
     {
         version = App.Game.Version,
@@ -24,7 +21,7 @@ public static class ShippedData
     /// <summary>Every language that was baked, and the selector that picks one.</summary>
     public static SceneObject Localization()
     {
-        var languages = App.Host.Files.List(StreamingAssets.PathOf(LanguageFolder))
+        var languages = App.Host.Files.List(StreamingAssets.PathOf(DataFolders.Languages))
             .Select(TextAsset.Load)
             .Select(table => new ConfigurableLocalizer.LanguageNameAndTextFile(table.Name, table));
         return new SceneObject("Localization",
@@ -32,5 +29,5 @@ public static class ShippedData
             new LanguageSelector());
     }
 
-    private static TextAsset Table(string name) => TextAsset.Load($"{TableFolder}/{name}.csv");
+    private static TextAsset Table(string name) => TextAsset.Load($"{DataFolders.Tables}/{name}.csv");
 }

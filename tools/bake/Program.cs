@@ -11,6 +11,8 @@ var faults = new Bakery(repository, bakeFolder).Bake(
     new ArtStep(),
     new FontStep(),
     new SoundStep(),
+    new TableStep(),
+    new LanguageStep(),
 ]);
 
 // In this form the build and editors show them as errors of the source file.

@@ -1,0 +1,191 @@
+using CsCheck;
+using Glimhop.Data;
+using Glimhop.Scenes;
+
+namespace Glimhop.Tests;
+
+public class ProfileTests : EngineTest
+{
+    private const string Damaged = "Deserializing persistent profile failed! Creating new Profile.";
+    private const string NotSaved = "The profile could not be saved";
+
+    private static string SavePath => ProfileStorage.GetSerializedProfilePath();
+
+    [Fact]
+    public void AFirstStartSavesTenCoinsAndThirtyEnergy()
+    {
+        StartProfile();
+
+        var bytes = File.ReadAllBytes(SavePath);
+        Assert.Equal("020000000801", Convert.ToHexString(bytes[..6]));
+        Assert.True(ProfileSerializer.Deserialize(bytes, out var saved));
+        Assert.Equal((10, 30), (saved.serializedCoins.coins.GetOr(0), saved.serializedEnergy.energy.GetOr(0)));
+    }
+
+    [Fact]
+    public void LoadingWritesNothingButPausingResumingAndQuittingDo()
+    {
+        byte[] bytes = [.. SaveWith(coins: 7), 0xFF];
+        var path = SavePath;
+        File.WriteAllBytes(path, bytes);
+        var coins = StartProfile().serializedProfile.serializedCoins.coins;
+        Assert.Equal(7, coins.GetOr(0));
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+
+        Assert.All<Action>([() => App.SetPaused(true), () => App.SetPaused(false), Host.Stop], (moment, index) =>
+        {
+            coins.Set(index);
+            moment();
+            Assert.Equal(index, CoinsIn(path));
+        });
+    }
+
+    [Fact]
+    public void GeneratedProfilesComeBackAsTheyWere() => Records.Profiles.Sample(profile =>
+    {
+        Assert.True(ProfileSerializer.Serialize(profile, out var bytes));
+        Assert.True(ProfileSerializer.Deserialize(bytes, out var loaded));
+        Assert.Equal(Records.Describe(profile), Records.Describe(loaded));
+    }, iter: 300, threads: 1);
+
+    [Fact]
+    public void TruncatedBytesAreRefusedAndRandomOnesNeverCrashTheDecoder()
+    {
+        Gen.Select(Records.Profiles, Gen.Int.Positive, Gen.Byte.Array[1, 40]).Sample((profile, place, noise) =>
+        {
+            Assert.True(ProfileSerializer.Serialize(profile, out var bytes));
+            Assert.False(ProfileSerializer.Deserialize(bytes[..(place % bytes.Length)], out _));
+
+            ProfileSerializer.Deserialize(noise, out _);
+            noise.CopyTo(bytes, place % (bytes.Length - noise.Length));
+            if (ProfileSerializer.Deserialize(bytes, out var survivor))
+                Assert.True(ProfileSerializer.Serialize(survivor, out _));
+        }, iter: 1_000, threads: 1);
+
+        ExpectProblem("Exception during Deserialize Profile: ");
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("020000000801", false)] // the header alone
+    [InlineData("020000000802 00000000", true)] // a later version
+    [InlineData("020000000801 FFFFFFFF 00", true)]
+    [InlineData("0000000000000000000000000000", true)] // what a power loss leaves
+    public void ADamagedSaveIsSetAsideBeforeANewOneIsWritten(string hex, bool raisesAnError)
+    {
+        var damaged = Convert.FromHexString(hex.Replace(" ", ""));
+        File.WriteAllBytes(SavePath, damaged);
+        File.WriteAllText(SavePath + ".damaged", "from an earlier accident");
+
+        StartProfile();
+
+        ExpectProblem(Damaged);
+        if (raisesAnError)
+            ExpectProblem("Exception during Deserialize Profile: ");
+        Assert.Equal(10, CoinsIn(SavePath));
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged2"));
+        Assert.Equal("from an earlier accident", File.ReadAllText(SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void ADamagedSaveThatCannotBeSetAsideIsNotWrittenOver()
+    {
+        byte[] damaged = [2, 0, 0, 0, 8, 1];
+        File.WriteAllBytes(SavePath, damaged);
+        Host.Files = new FailingFileSystem((_, path) => path.EndsWith(".damaged"));
+
+        var profile = StartProfile();
+        profile.Write();
+
+        ExpectProblem(Damaged);
+        ExpectProblem(NotSaved);
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath));
+
+        Host.Files = new DiskFileSystem();
+        profile.Write();
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged"));
+        Assert.Equal(10, CoinsIn(SavePath));
+    }
+
+    [Fact]
+    public void WhicheverFileOperationOfASaveFailsTheOldProfileStaysAndTheNextWriteSucceeds()
+    {
+        var profile = StartProfile();
+        profile.serializedProfile.serializedCoins.coins.Set(99);
+
+        for (var failing = 1; ; failing++)
+        {
+            var operations = 0;
+            Host.Files = new FailingFileSystem((_, _) => ++operations == failing);
+            profile.Write();
+            if (operations < failing)
+                break;
+            ExpectProblem(NotSaved);
+            Assert.Equal(10, CoinsIn(SavePath));
+        }
+
+        Assert.Equal(99, CoinsIn(SavePath));
+    }
+
+    [Fact]
+    public void AFullDiskDoesNotStopTheFirstStart()
+    {
+        Host.Files = new FailingFileSystem((operation, _) => operation == "Write");
+
+        Assert.True(StartProfile().IsInitialized());
+
+        ExpectProblem(NotSaved);
+        Assert.False(File.Exists(SavePath));
+        Host.Kill();
+    }
+
+    [Fact]
+    public void AnUnreadableSaveIsLeftAloneAndThePlayerIsTold()
+    {
+        var path = SavePath;
+        File.WriteAllBytes(path, SaveWith(coins: 7));
+        Host.Files = new FailingFileSystem((operation, file) => operation == "Read" && file == path);
+
+        var profile = StartProfile();
+        profile.Write();
+
+        Assert.Equal(YieldState.Error, profile.State);
+        Assert.Contains(path, Assert.Single(Host.ShownMessages));
+        Assert.True(App.IsQuitRequested);
+        Host.Stop();
+        Assert.Equal(7, CoinsIn(path));
+        ExpectProblem("Read failed.");
+        ExpectProblem("Can not save NULL profile to memory");
+    }
+
+    [Fact]
+    public void AStoredSaveGameIsLoadedInPlaceOfTheFile()
+    {
+        File.WriteAllBytes(SavePath, SaveWith(coins: 7));
+        Profile.profileToLoadOnRestart = SaveWith(coins: 8);
+
+        Assert.Equal(8, StartProfile().serializedProfile.serializedCoins.coins.GetOr(0));
+        Assert.Null(Profile.profileToLoadOnRestart);
+        Assert.Equal(7, CoinsIn(SavePath));
+    }
+
+    private static byte[] SaveWith(int coins)
+    {
+        Assert.True(ProfileSerializer.Serialize(new() { serializedCoins = { coins = new(coins) } }, out var bytes));
+        return bytes;
+    }
+
+    private static int CoinsIn(string path)
+    {
+        Assert.True(ProfileSerializer.Deserialize(File.ReadAllBytes(path), out var saved));
+        return saved.serializedCoins.coins.GetOr(-1);
+    }
+
+    private Profile StartProfile()
+    {
+        var profile = new Profile();
+        Place(profile, ShippedData.Configuration());
+        Host.RunFrames(2);
+        return profile;
+    }
+}

@@ -1,0 +1,77 @@
+using Glimhop.Platform;
+using Glimhop.Plugins;
+
+namespace Glimhop.Tests;
+
+public class PlatformHelperTests : EngineTest
+{
+    [Fact]
+    public void LogFiltersDropByPrefixAndAreNotUsedUpWhileNobodyListens()
+    {
+        var heard = new List<string>();
+        void Listen(string message, string stackTrace, LogLevel level) => heard.Add(message);
+        LogHook.AddExcludeFilter("once", logOnce: true);
+        LogHook.AddExcludeFilter("never", logOnce: false);
+        LogHook.OnEngineLog += Listen;
+        LogHook.OnEngineLog -= Listen;
+        Log.Message("once, unheard");
+
+        LogHook.OnEngineLog += Listen;
+        Array.ForEach(["once 1", "once 2", "never", "not once"], Logger.Log);
+
+        Assert.Equal(["once 1", "not once"], heard);
+    }
+
+    [Fact]
+    public void OnTheDesktopOnlyTheLocaleHasAnAnswer()
+    {
+        Host.Locale = "de_AT";
+
+        Assert.Equal("de_AT", AndroidHelper.GetSystemLanguage());
+        Assert.All(
+            [AndroidHelper.GetPackageName(), AndroidHelper.GetAndroidID(), AndroidHelper.GetAdvertisingID()],
+            Assert.Null);
+    }
+
+    [Fact]
+    public void OnAndroidTheActivityIsAsked()
+    {
+        Host.Platform = PlatformKind.Android;
+        var limited = false;
+        var packageManager = new LocalJavaObject
+        {
+            ["getInstallerPackageName"] = arguments => $"store of {arguments[0]}",
+            ["getApplicationInfo"] = _ => new LocalJavaObject { ["metaData"] = _ => null },
+        };
+        var activity = new LocalJavaObject { ["getPackageName"] = _ => "game", ["getPackageManager"] = _ => packageManager };
+        var advertising = new LocalJavaObject { ["isLimitAdTrackingEnabled"] = _ => limited, ["getId"] = _ => "id" };
+        JavaBridge.Register(AndroidHelper.PlayerClass, () => new LocalJavaObject { ["currentActivity"] = _ => activity });
+        JavaBridge.Register(AndroidHelper.AdvertisingClientClass, () => new LocalJavaObject { ["getAdvertisingIdInfo"] = _ => advertising });
+
+        Assert.Equal("store of game", AndroidHelper.GetPackageInstaller());
+        Assert.Null(AndroidHelper.GetMetaDataString("key"));
+        ExpectProblem("Can not retrieve metaData");
+        Assert.Equal("id", AndroidHelper.GetAdvertisingID());
+        limited = true;
+        Assert.Null(AndroidHelper.GetAdvertisingID());
+    }
+
+    [Fact]
+    public void TheScreenStaysAwakeUntilItHasBeenLeftAloneLongEnough()
+    {
+        Screen.SleepTimeout = 120;
+        var keeper = Place(new PreventSleeping { initialDurationSetInInspector = 2 });
+
+        Host.RunSeconds(1.5);
+        Assert.Equal(Screen.NeverSleep, Screen.SleepTimeout);
+        Host.RunSeconds(1);
+        Assert.Equal(120, Screen.SleepTimeout);
+
+        App.SetFocus(false);
+        App.SetFocus(true);
+        Host.RunFrames(3);
+        Assert.Equal(Screen.NeverSleep, Screen.SleepTimeout);
+        keeper.DestroyNow();
+        Assert.Equal(120, Screen.SleepTimeout);
+    }
+}
