@@ -80,7 +80,7 @@ public sealed class LevelAnalytic : LevelStateListeningInitializationBehaviour, 
             GetService(out travelAnalyticBinding));
 
         // WaitAll does not wait for bindings.
-        while (!AreAllDependenciesBound)
+        while (!AreAllDependenciesBound())
             yield return null;
         RunGlims!.GlimsInLevel = levelInfoBinding.Data!.glims;
     }

@@ -12,5 +12,5 @@ public class RewardConfig(string rewardId)
 
     public Reward Reward => _reward ?? LoadReward();
 
-    public Reward LoadReward() => _reward = RewardManager.Instance.GetReward(rewardId);
+    public Reward LoadReward() => _reward = RewardManager.instance.GetReward(rewardId);
 }
