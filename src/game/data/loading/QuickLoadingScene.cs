@@ -15,6 +15,9 @@ public sealed class QuickLoadingScene : InitializationBehaviour
 
     private void loadNextLevel()
     {
+        // A level that was left from its pause screen must not freeze the next scene.
+        Time.Scale = 1;
+
         if (sceneState.state == SceneState.State.MainMenu)
             sceneFader.LoadScene(SceneNames.Level);
         else if (sceneState.state == SceneState.State.Level)

@@ -22,11 +22,9 @@ public class LocalizedText : InitializationBehaviour
 
     protected virtual string PostProcess(string localizedText) => upperCase ? ToUpper(localizedText) : localizedText;
 
-    protected virtual UiText? FindText() => GetComponent<UiText>();
-
     protected override IEnumerable StartupEx()
     {
-        uiText = FindText();
+        uiText = GetComponent<UiText>();
         return WaitAll(base.StartupEx(), GetService(out localizer));
     }
 

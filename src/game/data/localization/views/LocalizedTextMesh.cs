@@ -1,7 +1,4 @@
 namespace Glimhop.Data;
 
-/// <summary>A localized text that stands in the world.</summary>
-public class LocalizedTextMesh : LocalizedText
-{
-    protected override UiText? FindText() => GetComponent<WorldText>();
-}
+/// <summary>A localized text that stands in the world, under a <see cref="WorldCanvas"/>.</summary>
+public class LocalizedTextMesh : LocalizedText;

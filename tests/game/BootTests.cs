@@ -1,0 +1,38 @@
+namespace Glimhop.Tests;
+
+public class BootTests : GameTest
+{
+    [Fact]
+    public void A_first_start_reaches_the_menu_and_saves_a_new_profile()
+    {
+        Assert.Equal(SceneState.State.MainMenu, Game.Find<SceneState>().state);
+        Assert.True(ProfileSerializer.Deserialize(ProfileStorage.Read(), out var saved));
+        Assert.Equal((10, 30), (saved.serializedCoins.coins.GetOr(0), saved.serializedEnergy.energy.GetOr(0)));
+        Assert.Equal(("Pip", 1), (CharacterManager.instance.SelectedCharacter.name, CharacterManager.instance.unlockedCharacters.Count));
+    }
+
+    [Fact]
+    public void Every_service_has_started_in_the_menu_and_in_a_level()
+    {
+        Assert.Empty(NotStarted());
+        JumpIntoLevel("wood_1");
+        Assert.Empty(NotStarted());
+
+        static IEnumerable<Component> NotStarted() =>
+            Stage.FindComponents<InitializationBehaviour>().Where(component => component.State is YieldState.Yielding or YieldState.Error);
+    }
+
+    [Fact]
+    public void A_level_can_be_left_while_time_stands_still()
+    {
+        JumpIntoLevel("wood_1");
+        List<string> visited = [];
+        Stage.SceneLoaded += visited.Add;
+
+        Time.Scale = 0;
+        JumpBackToMap();
+
+        Assert.Equal([SceneNames.Loading, SceneNames.MainMenu], visited);
+        Assert.Equal(SceneState.State.Level, Game.Find<SceneState>().previousState);
+    }
+}
