@@ -7,7 +7,7 @@ public static class BootScene
     [
         SceneParts.Camera(),
         new SceneObject("Boot",
-            new PersistentSingletonFactory { persistentSingletonTemplates = [PersistentServices.Template] },
+            new PersistentSingletonFactory { persistentSingletonTemplates = [Sounds.Controller, PersistentServices.Template] },
             new MainMenuLoader()),
     ];
 }

@@ -54,7 +54,7 @@ public static class Sounds
         .. Varied(Click, MapMarker, Feed, PageTurn),
         .. Plain(Confirm, Back, Refuse, Tick, WindowOpen, WindowClose, Tip),
         .. Plain(WinScreenShow, WinScreenCheersOnly, WinScreenShowTrophy, WinScreenGetTrophy, WinScreenGetSpecialTrophy),
-        .. Plain(UnlockTrophyBarrier, Reward, GainCoins, SpendCoins, EnergyRefill, LevelUp, PuzzleTile, PuzzleComplete),
+        .. Plain(UnlockTrophyBarrier, AudioIds.Reward, GainCoins, SpendCoins, EnergyRefill, LevelUp, PuzzleTile, PuzzleComplete),
     ];
 
     static AudioCategory Effects(string name, AudioItem[] items) =>
