@@ -35,7 +35,7 @@ public sealed class AudioControllerTests : EngineTest
     public void CategoryVolumesMultiplyAndReachWhatIsPlaying()
     {
         Define("hum", 5, 440).subItems[0].PitchShift = 12;
-        Play("hum");
+        AudioController.Play("hum");
         Assert.Equal(880, probe.Listen(0.5f).Hertz, 3f);
 
         SetCategoryVolume("All", 0.5f);
@@ -49,7 +49,7 @@ public sealed class AudioControllerTests : EngineTest
     [Fact]
     public void UnknownNamesAreReportedAndPlayNothing()
     {
-        Assert.Null(Play("nothing"));
+        Assert.Null(AudioController.Play("nothing"));
         ExpectProblem("Audio item with name 'nothing' does not exist");
         SetCategoryVolume("Nowhere", 1);
         ExpectProblem("No audio category with name Nowhere");
@@ -59,13 +59,13 @@ public sealed class AudioControllerTests : EngineTest
     public void PlaysTooCloseTogetherAreDroppedWhateverTheWallClockDoes()
     {
         Define("hum", 5, 440);
-        Assert.NotNull(Play("hum"));
+        Assert.NotNull(AudioController.Play("hum"));
         probe.Listen(0.05f);
-        Assert.Null(Play("hum"));
+        Assert.Null(AudioController.Play("hum"));
 
         Host.Clock.Advance(TimeSpan.FromHours(-1));
         probe.Listen(0.1f);
-        Assert.NotNull(Play("hum"));
+        Assert.NotNull(AudioController.Play("hum"));
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class AudioControllerTests : EngineTest
         AudioObject?[] sounds = new AudioObject[3];
         for (int i = 0; i < sounds.Length; i++)
         {
-            sounds[i] = Play("hum");
+            sounds[i] = AudioController.Play("hum");
             probe.Listen(0.3f);
         }
 
@@ -112,7 +112,7 @@ public sealed class AudioControllerTests : EngineTest
     public void AStoppedSoundFadesAndItsObjectIsReusedAfresh()
     {
         Define("hum", 5, 440);
-        AudioObject first = Play("hum")!;
+        AudioObject first = AudioController.Play("hum")!;
         var reference = new PoolableReference<AudioObject>();
         reference.Set(first);
 
@@ -122,7 +122,7 @@ public sealed class AudioControllerTests : EngineTest
         probe.Listen(0.6f);
         Assert.Equal(0, LiveSounds);
 
-        Assert.Same(first, Play("hum"));
+        Assert.Same(first, AudioController.Play("hum"));
         Assert.Null(reference.Get());
         Assert.Equal(1, probe.SettledVolume(), 0.01f);
     }
@@ -135,7 +135,7 @@ public sealed class AudioControllerTests : EngineTest
         {
             SceneObject parent = Place();
             for (int i = 0; i < 3; i++)
-                Play("hum", parent.Transform);
+                AudioController.Play("hum", parent.Transform);
             Assert.Equal(3, GetPlayingAudioObjectsCount("hum"));
 
             probe.Listen(round * 0.3f);
@@ -151,7 +151,7 @@ public sealed class AudioControllerTests : EngineTest
     public void ResumingDuringAPauseFadeKeepsTheSoundGoing(float fadeIn)
     {
         Define("hum", 5, 440);
-        AudioObject sound = Play("hum")!;
+        AudioObject sound = AudioController.Play("hum")!;
         sound.Pause(1);
         probe.Listen(0.5f);
         sound.Unpause(fadeIn);
@@ -239,7 +239,7 @@ public sealed class AudioControllerTests : EngineTest
         AudioItem item = Define("engine", 0.5f, 200, 400, 800);
         item.Loop = AudioItem.LoopMode.IntroLoopOutroSequence;
         item.SubItemPickMode = AudioPickSubItemMode.StartLoopSequenceWithFirst;
-        AudioObject sound = Play("engine")!;
+        AudioObject sound = AudioController.Play("engine")!;
 
         Assert.Equal(200, probe.Listen(0.5f).Hertz, 3f);
         Assert.Equal(400, probe.Listen(1.25f).Hertz, 3f);
@@ -272,7 +272,7 @@ public sealed class AudioControllerTests : EngineTest
         var lent = new AudioCategory { Name = "Effects", AudioItems = [Item("hum", 1, [440])] };
         SceneObject extra = Place(new AudioController { isAdditionalAudioController = true, AudioCategories = [lent] });
 
-        Assert.Equal(0.5f, Play("hum")!.volume);
+        Assert.Equal(0.5f, AudioController.Play("hum")!.volume);
         extra.SetActive(false);
         Assert.False(IsValidAudioID("hum"));
     }
