@@ -8,6 +8,7 @@ public static class LevelScene
         SceneParts.Camera(),
         SceneParts.Services().With(
             new SceneStateSetter { state = SceneState.State.Level },
+            new LevelMusic(),
             new LoadingScreenManagerDelayer { delay = 0 },
             Run()),
         SceneParts.Fader(),

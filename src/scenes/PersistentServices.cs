@@ -34,6 +34,7 @@ public static class PersistentServices
         new EnergyProfile(),
         new EnergyManager(),
         new CoinProfile(),
+        new CoinsChangedSound(),
         new GlobalGlimProfile(),
         new CharacterProfile(),
         new CharacterManager(),
