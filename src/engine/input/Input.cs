@@ -21,7 +21,7 @@ public static class Input
         held.Clear();
         changed.Clear();
         touches.Clear();
-        (PointerPosition, Wheel, TypedText) = (default, 0, "");
+        (PointerPosition, Wheel, TypedText, WantsText) = (default, 0, "", false);
     });
 
     public static Vector2 PointerPosition { get; private set; }
@@ -30,6 +30,9 @@ public static class Input
     public static float Wheel { get; private set; }
 
     public static string TypedText { get; private set; } = "";
+
+    /// <summary>Set while a text field has the focus: only then does the window report <see cref="TypedText"/>.</summary>
+    public static bool WantsText { get; set; }
 
     /// <summary>The fingers on the screen. The held right button stands for two resting ones.</summary>
     public static IReadOnlyList<Touch> Touches => touches;

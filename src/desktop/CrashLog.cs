@@ -1,0 +1,30 @@
+namespace Glimhop.Desktop;
+
+/// <summary>The file in the data folder that keeps exceptions, for a player to send in.</summary>
+sealed class CrashLog(string dataFolder, GameDefinition game)
+{
+    // A hook that throws in every frame must not fill the disk.
+    const int MostSurvivedExceptions = 20;
+
+    int survivedExceptions;
+
+    public string Path { get; } = System.IO.Path.Combine(dataFolder, "crash.log");
+
+    public void AppendIfException(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Exception && survivedExceptions++ < MostSurvivedExceptions)
+            Append(entry.ToString());
+    }
+
+    public void Append(string report)
+    {
+        try
+        {
+            File.AppendAllLines(Path, [$"{DateTime.UtcNow:u} {game.Title} {game.Version} on {Environment.OSVersion}", report, ""]);
+        }
+        catch (Exception fault) when (fault.IsFileFailure)
+        {
+            Console.Error.WriteLine($"{Path} cannot be written: {fault.Message}\n{report}");
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Glimhop.Desktop;
+
+/// <summary>Runs a game in a window, from opening it to the exit code.</summary>
+static class DesktopGame
+{
+    const int Success = 0;
+    const int Failure = 1;
+
+    // Nothing wakes the wait for events when a signal comes, so it is cut into short naps.
+    const int NapMilliseconds = 250;
+
+    public static int Run(GameDefinition game, string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception fault) when (fault.IsFileFailure)
+        {
+            return Refuse(game, $"The data folder {dataFolder} cannot be made: {fault.Message}");
+        }
+
+        var crashLog = new CrashLog(dataFolder, game);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashLog.Append($"{crash.ExceptionObject}");
+        Log.Written += Print;
+        Log.Written += crashLog.AppendIfException;
+        try
+        {
+            using var signals = new QuitSignals();
+            using var window = new GameWindow(game);
+            App.Start(new DesktopHost(window, dataFolder), game);
+            Play(window, signals);
+            App.Shutdown();
+            return Success;
+        }
+        catch (SdlException fault)
+        {
+            return Refuse(game, fault.Message);
+        }
+        catch (Exception fault)
+        {
+            crashLog.Append(fault.ToString());
+            var message = $"{fault.Message} The details are in {crashLog.Path}.";
+            Refuse(game, message);
+            GameWindow.ShowMessage(game.Title, message);
+            return Failure;
+        }
+    }
+
+    static void Play(GameWindow window, QuitSignals signals)
+    {
+        using var sound = new SoundOutput();
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+        window.ShowIcon();
+        Painter.PaintsEveryFrame = true;
+
+        while (!App.IsQuitRequested && !signals.WasRaised)
+        {
+            sound.IsPaused = App.IsPaused;
+            if (App.IsPaused)
+            {
+                events.Pump(NapMilliseconds);
+                pacer.Restart();
+                continue;
+            }
+
+            // Input is read after the wait, so that a tap is in the very next picture.
+            var seconds = pacer.WaitForFrame(Time.TargetFrameRate);
+            window.MeasureScreen();
+            events.Pump();
+            App.RunFrame(seconds);
+            window.Present(Painter.Frame);
+        }
+    }
+
+    static void Print(LogEntry entry) => (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);
+
+    static int Refuse(GameDefinition game, string reason)
+    {
+        Console.Error.WriteLine($"{game.Title}: {reason}");
+        return Failure;
+    }
+}

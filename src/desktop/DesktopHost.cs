@@ -1,0 +1,44 @@
+namespace Glimhop.Desktop;
+
+/// <summary>The real machine.</summary>
+sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
+{
+    const string FallbackLocale = "en_US";
+
+    public PlatformKind Platform =>
+        OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux;
+
+    public IFileSystem Files { get; } = new DiskFileSystem();
+    public string DataFolder => dataFolder;
+    public string StreamingAssetsFolder { get; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+    public TimeProvider Clock => TimeProvider.System;
+    public int RandomSeed { get; } = Random.Shared.Next();
+    public string Locale { get; } = PreferredLocale();
+    public float Dpi => window.Dpi;
+
+    public static string UsualDataFolder(string title) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
+
+    public void OpenLink(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"The link {url} cannot be opened: {SDL_GetError()}");
+    }
+
+    public void ShowMessage(string title, string text)
+    {
+        // Not every desktop can show a box.
+        Console.Error.WriteLine($"{title}: {text}");
+        GameWindow.ShowMessage(title, text);
+    }
+
+    public void AskForAttention() => window.Flash();
+
+    static unsafe string PreferredLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 } || PtrToStringUTF8(locales[0].language) is not { Length: 2 or 3 } language)
+            return FallbackLocale;
+        return $"{language}_{PtrToStringUTF8(locales[0].country) ?? language.ToUpperInvariant()}";
+    }
+}
