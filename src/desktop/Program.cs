@@ -1,6 +1,10 @@
 using System.CommandLine;
+using System.Globalization;
 using Glimhop.Desktop;
 using Glimhop.Scenes;
+
+// The game has languages of its own; the machine's must not change how numbers are written and read.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var game = GlimhopGame.Definition;
 var dataFolder = new Option<DirectoryInfo>("--data-dir")

@@ -8,6 +8,8 @@ public sealed class DrawList
     // How far back a shape may look for a batch of its kind; panels and their labels alternate endlessly otherwise.
     const int BatchesSearched = 12;
 
+    static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
     readonly List<Batch> batches = [];
     readonly Stack<Box> outerClips = [];
     Vertex[] placed = new Vertex[256];
@@ -15,7 +17,7 @@ public sealed class DrawList
     Vector2 screenSize;
     Box clip;
 
-    public static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
+    public static ReadOnlySpan<int> QuadTriangles => QuadIndices;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches)[..batchCount];
 

@@ -5,6 +5,13 @@ public static class SpriteShapes
 {
     static readonly Box WholeSprite = new(Vector2.Zero, Vector2.One);
 
+    static readonly int[] NineSliceTriangles =
+    [
+        0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6,
+        4, 5, 9, 4, 9, 8, 5, 6, 10, 5, 10, 9, 6, 7, 11, 6, 11, 10,
+        8, 9, 13, 8, 13, 12, 9, 10, 14, 9, 14, 13, 10, 11, 15, 10, 15, 14,
+    ];
+
     public static void AddFill(this DrawList list, Rect rect, Color color) =>
         list.AddQuad(null, Box.Of(rect), WholeSprite, color);
 
@@ -77,11 +84,4 @@ public static class SpriteShapes
             new(box.Max, Color.White, uv.Max),
             new(new(box.Min.X, box.Max.Y), Color.White, new(uv.Min.X, uv.Max.Y)),
         ], DrawList.QuadTriangles, color);
-
-    static ReadOnlySpan<int> NineSliceTriangles =>
-    [
-        0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6,
-        4, 5, 9, 4, 9, 8, 5, 6, 10, 5, 10, 9, 6, 7, 11, 6, 11, 10,
-        8, 9, 13, 8, 13, 12, 9, 10, 14, 9, 14, 13, 10, 11, 15, 10, 15, 14,
-    ];
 }

@@ -10,8 +10,8 @@ public sealed class BlurShader() : Shader("Blur")
 
     public override int PassCount => 5;
 
-    static ReadOnlySpan<float> WideKernel => [0.0205f, 0.0855f, 0.232f, 0.324f, 0.232f, 0.0855f, 0.0205f];
-    static ReadOnlySpan<float> NarrowKernel => [0.0625f, 0.25f, 0.375f, 0.25f, 0.0625f];
+    static readonly float[] WideKernel = [0.0205f, 0.0855f, 0.232f, 0.324f, 0.232f, 0.0855f, 0.0205f];
+    static readonly float[] NarrowKernel = [0.0625f, 0.25f, 0.375f, 0.25f, 0.0625f];
 
     public override void Draw(DrawList list, Material material, int pass, Sprite? picture,
         ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)

@@ -1,0 +1,44 @@
+namespace Glimhop.Tests;
+
+public class ArtStepTests : BakeTest
+{
+    [Theory]
+    [InlineData("width='8' height='8'", "<g>", "does not match")]
+    [InlineData("width='8' height='8'", "<text>Hi</text>", "<text>")]
+    [InlineData("height='8'", "", "width")]
+    [InlineData("width='8' height='8' data-pivot='0.5'", "", "data-pivot")]
+    [InlineData("width='8' height='8' data-border='5 0 5 0'", "", "data-border")]
+    public void A_bad_picture_is_named_with_its_fault(string attributes, string body, string fault)
+    {
+        Draw("bad", attributes, body);
+        var found = Assert.Single(Bake(new ArtStep()));
+        Assert.EndsWith("bad.svg", found.File);
+        Assert.Contains(fault, found.Message);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.15f)]
+    [InlineData(3f)]
+    public void Neither_dark_fringes_nor_atlas_neighbours_show_at_any_scale(float scale)
+    {
+        Draw("a", "width='40' height='40'", "<rect width='40' height='40' fill='red'/>");
+        Draw("b", "width='40' height='40' data-pivot='0.5 0.25'", "<path d='M0 0H40V16H16V40H0Z' fill='white'/>");
+        Draw("c", "width='40' height='40'", "<rect width='40' height='40' fill='red'/>");
+        Assert.Empty(Bake(new ArtStep()));
+        var sprite = AssetPack.Load(AssetPack.PathOf("pack"))!.FindSprite("b")!;
+        Assert.Equal((new Vector2(40), new Vector2(0.5f, 0.25f)), (sprite.Size, sprite.Pivot));
+
+        Screen.Resize(200, 200);
+        var camera = new Camera { OrthographicSize = 1, Background = Color.White };
+        Place(camera, new SceneObject("Sprite", new SpriteRenderer { Sprite = sprite }).Turned(10).Scaled(scale));
+        var shot = Screenshot.Take();
+        Assert.DoesNotContain(Enumerable.Range(0, 200 * 200), i => shot[i % 200, i / 200].G < 0.98f);
+
+        camera.Background = Color.Black;
+        Assert.Equal(Color.White, Screenshot.Take()[100 - (int)(16 * scale), 100 + (int)(16 * scale)]);
+    }
+
+    void Draw(string name, string attributes, string body) =>
+        Put($"content/art/pack/{name}.svg", $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>");
+}

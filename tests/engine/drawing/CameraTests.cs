@@ -1,0 +1,71 @@
+namespace Glimhop.Tests;
+
+public class CameraTests : DrawingTest
+{
+    [Fact]
+    public void Order_beats_depth_which_beats_age_however_renderers_are_switched()
+    {
+        var (first, second) = (Square(Red), Square(Green));
+        Place(first);
+        Place(second);
+        first.Enabled = false;
+        first.Enabled = true;
+        AssertColor(Green, 0, 0);
+
+        first.Transform.Position = new Vector3(0, 0, -1);
+        AssertColor(Red, 0, 0);
+
+        Place(Square(Blue, order: 1)).Transform.Position = new Vector3(0, 0, 3);
+        AssertColor(Blue, 0, 0);
+    }
+
+    [Fact]
+    public void What_is_masked_clipped_or_out_of_view_makes_no_batch()
+    {
+        (Camera.Background, Camera.CullingMask, Camera.FarClip) = (null, ~(1 << 4), 8);
+        Place(Square(Red)).OnLayer(4);
+        Place(Square(Red)).At(6.1f, 0);
+        Place(Square(Red)).Transform.Position = new Vector3(0, 0, 4);
+        Place(Square(Red)).Transform.Position = new Vector3(0, 0, -6);
+        Assert.Equal(0, Painter.Paint().Batches.Length);
+
+        Place(Square(Red)).At(5.5f, 0).Transform.LocalScale = new Vector3(-1, 1, 0);
+        AssertColor(Red, 4.8f, 0);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 70)]
+    [InlineData(true, 5, 70)]
+    [InlineData(false, 0, 70)]
+    [InlineData(false, 5, 60)]
+    public void World_and_screen_convert_both_ways(bool orthographic, float z, float pixelX)
+    {
+        (Camera.Orthographic, Camera.FieldOfView) = (orthographic, 90);
+        Camera.Transform.Position = new Vector3(1, 3, -5);
+        var pixel = Camera.WorldToScreen(new Vector3(3, 3, z));
+        Assert.True(Vector2.Distance(new Vector2(pixelX, 50), pixel) < 0.01f, $"{pixel}");
+        Assert.True(Vector3.Distance(new Vector3(3, 3, z), Camera.ScreenToWorld(pixel, z)) < 0.01f);
+    }
+
+    [Fact]
+    public void A_blur_spreads_edges_keeps_brightness_and_lasts_between_frames()
+    {
+        Place(Square(Color.White)).At(0, 2).Scaled(2);
+        var (sharp, blurred) = (RenderTexture.Rent(100, 100), RenderTexture.Rent(100, 100));
+        var blur = new Material(Shader.Blur);
+        blur.SetVector(BlurShader.Parameter, new Vector4(2, -2, 0, 0));
+        Camera.Target = sharp;
+        Camera.AfterRender += () =>
+        {
+            if (Camera.CullingMask != 0)
+                Painter.Blit(sharp, blurred, blur, pass: 2);
+            Painter.Blit(blurred, null);
+        };
+        Screenshot.Take();
+
+        Camera.CullingMask = 0;
+        AssertColor(Color.White, 0, 2);
+        AssertColor(Color.Black, 0, -2);
+        Assert.InRange(ColorAt(2.05f, 2).R, 0.2f, 0.5f);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Glimhop.Tests;
+
+public class DrawListTests : DrawingTest
+{
+    readonly DrawList list = new();
+    readonly Sprite picture = RedThenBlue();
+
+    public DrawListTests() => list.Restart(100, 100);
+
+    [Theory]
+    [InlineData(20, 2)]
+    [InlineData(5, 8)]
+    public void Shapes_join_an_earlier_batch_only_when_that_hides_nothing(float spacing, int batches)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            list.AddFill(new Rect(0, i * spacing, 10, 10), Red);
+            list.AddSprite(picture, new Rect(2, i * spacing + 2, 6, 6), Color.White);
+        }
+
+        Assert.Equal(batches, list.Batches.Length);
+    }
+
+    [Fact]
+    public void Clips_nest_and_end()
+    {
+        var everything = new Rect(0, 0, 100, 100);
+        list.PushClip(new Rect(0, 0, 50, 50));
+        list.PushClip(new Rect(60, 60, 10, 10));
+        list.AddFill(everything, Red);
+        list.PopClip();
+        list.PushClip(new Rect(40, 30, 50, 50));
+        list.AddFill(everything, Red);
+        list.PopClip();
+        list.PopClip();
+        list.AddFill(everything, Red);
+
+        Box[] fromTheTop = [new(new(40, 50), new(50, 70)), new(new(0, 0), new(100, 100))];
+        Assert.Equal(fromTheTop, list.Batches.ToArray().Select(batch => batch.State.Clip));
+    }
+}

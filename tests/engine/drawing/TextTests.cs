@@ -1,0 +1,88 @@
+namespace Glimhop.Tests;
+
+public class TextTests : EngineTest
+{
+    static readonly TextStyle Style = new(Font.Regular, 20, TextAlign.TopLeft);
+
+    [Fact]
+    public void Both_weights_have_every_letter_that_the_languages_need()
+    {
+        const string Needed = "ÄßçñœŞşĞğİıЁёЯяЖжα↑↓×‘’“”„«»–—…¿¡€";
+        Assert.All([Font.Regular, Font.Bold], font => Assert.DoesNotContain(Needed, letter => !font.Has(letter)));
+    }
+
+    [Theory]
+    [InlineData("AV")]
+    [InlineData("To")]
+    [InlineData("Го")]
+    public void Pairs_are_kerned(string pair) =>
+        Assert.True(Lay(pair).Size.X < Lay(pair[..1]).Size.X + Lay(pair[1..]).Size.X - 0.5f);
+
+    [Theory]
+    [InlineData("one two three", "one two", "onetwo|three")]
+    [InlineData("one\n\ntwo", "one two", "one|two")]
+    [InlineData("far well-known", "far well-kn", "farwell-|known")]
+    [InlineData("mmmmm", "mm", "mm|mm|m")]
+    [InlineData("go 5\u00a0s", "go 5", "go|5s")]
+    [InlineData("12\0 and the rest", "12", "12")]
+    public void Lines_break_where_they_should(string text, string asWideAs, string expected)
+    {
+        var glyphs = Lay(text, Style, Lay(asWideAs).Size.X).Glyphs.ToArray();
+        var lines = glyphs.GroupBy(glyph => glyph.Position.Y, glyph => glyph.Character).Select(line => string.Concat(line));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Fact]
+    public void A_text_shrinks_rather_than_split_a_word_but_only_so_far()
+    {
+        var fitted = Lay("Einstellungen", Style with { MinSize = 8 }, width: 100);
+        Assert.Equal(1, fitted.LineCount);
+        Assert.InRange(fitted.Size.X, 94, 100.01f);
+        Assert.Equal(18, Lay("Einstellungen", Style with { MinSize = 18 }, width: 100).FontSize);
+    }
+
+    [Fact]
+    public void A_reused_buffer_is_noticed_as_changed()
+    {
+        char[] buffer = ['1', '\0', 'x'];
+        var layout = new TextLayout();
+        layout.Set(buffer, Style, Vector2.One);
+        buffer[2] = 'y';
+        Assert.False(layout.Set(buffer, Style, Vector2.One));
+        buffer[0] = '2';
+        Assert.True(layout.Set(buffer, Style, Vector2.One));
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3f)]
+    public void A_centred_letter_is_solid_and_outlined_at_any_scale(float scale)
+    {
+        Screen.Resize(400, 400);
+        Painter.AddOverlay(new BigLetter(scale));
+        var shot = Screenshot.Take();
+        var middle = (int)(50 * scale);
+
+        Assert.Equal(Color.White, shot[middle, middle]);
+        Assert.Equal(new Color(1, 0, 0), shot[(int)(60 * scale), middle]);
+        Assert.Equal(Color.Black, shot[(int)(70 * scale), middle]);
+    }
+
+    static TextLayout Lay(string text, TextStyle? style = null, float width = float.PositiveInfinity)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, style ?? Style, new Vector2(width, 1000));
+        return layout;
+    }
+
+    sealed record BigLetter(float Scale, int SortingOrder = 0) : IOverlay
+    {
+        public void Draw(DrawList list)
+        {
+            var letter = new TextLayout();
+            letter.Set("I", new TextStyle(Font.Bold, 80), new Vector2(100));
+            list.Transform = Matrix3x2.CreateScale(Scale);
+            list.AddText(letter, Vector2.Zero, Color.White, new Color(1, 0, 0), outlineWidth: 8);
+        }
+    }
+}
