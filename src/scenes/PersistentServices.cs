@@ -5,12 +5,17 @@ public static class PersistentServices
 {
     public static Template Template { get; } = new(() => new SceneObject("Services",
         new HierarchyServicesProvider(),
+        Device(),
         Analytics(),
         Data(),
         ShippedData.Localization(),
         Selection(),
         Economy(),
         Progression()));
+
+    private static SceneObject Device() => new("Device",
+        new HttpsCertificateOverride(),
+        new PreventSleeping { initialDurationSetInInspector = 60 });
 
     private static SceneObject Data() => new("Data",
         ShippedData.Configuration(),

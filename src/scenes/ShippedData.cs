@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Scenes;
 
 /// <summary>The services that read the baked tables and languages.</summary>

@@ -1,6 +1,6 @@
 namespace Glimhop.Plugins;
 
-/// <summary>Opens Java classes by name. With no Java runtime at hand, the only one known is the locale, fed by the host.</summary>
+/// <summary>Opens Java classes by name. With no Java runtime at hand it knows only the locale, fed by the host.</summary>
 public static class JavaBridge
 {
     public const string LocaleClass = "java.util.Locale";

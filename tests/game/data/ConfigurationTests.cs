@@ -1,5 +1,3 @@
-using Glimhop.Data;
-using Glimhop.Progression;
 using Glimhop.Scenes;
 
 namespace Glimhop.Tests;
@@ -13,7 +11,7 @@ public class ConfigurationTests : EngineTest
 
     [Theory]
     [MemberData(nameof(SystemCulture.Awkward), MemberType = typeof(SystemCulture))]
-    public void RowsReadTheSameInEveryCulture(string culture)
+    public void Rows_read_the_same_in_every_culture(string culture)
     {
         using var system = new SystemCulture(culture);
 
@@ -28,7 +26,8 @@ public class ConfigurationTests : EngineTest
                 LEVEL,,,,,,,,,,,,,,,,,
                 7,odd,,,,,,,,,,,,,,,,
                 """);
-            tables.rewardsConfigFile = Table("ID,Type,Params\r\na,PUZZLETILE,p;4;x\r\nb,coins,?\r\nc,Energy,1\r\nd,?,1\r\ne,GLIMS,5");
+            tables.rewardsConfigFile =
+                Table("ID,Type,Params\r\na,PUZZLETILE,p;4;x\r\nb,coins,?\r\nc,Energy,1\r\nd,?,1\r\ne,GLIMS,5");
         });
 
         ExpectProblem("There went something wrong loading a reward of level one");
@@ -42,7 +41,9 @@ public class ConfigurationTests : EngineTest
         Assert.Equal([1, 2, null, 4], level.levelTrophies.Select(trophy => trophy?.Id));
         Assert.Equal("12.34s", Assert.IsType<TimeTrophy>(level.levelTrophies[1]).getTrophyTarget(0));
         Assert.Equal("0.50s", Assert.IsType<GlimsInTimeTrophy>(level.levelTrophies[3]).getTrophyTarget(1));
-        Assert.Equal([(1, "bonusA"), (2, "bonusB")], level.levelRewards.Select(reward => (reward.rewardIdInLevel, reward.rewardId)));
+        Assert.Equal(
+            [(1, "bonusA"), (2, "bonusB")],
+            level.levelRewards.Select(reward => (reward.rewardIdInLevel, reward.rewardId)));
         Assert.Equal(7, Assert.IsType<BarrierConfigEntry>(configuration.levelConfigurations[1]).trophyCost);
         Assert.IsType<StoryConfigEntry>(configuration.levelConfigurations[2]);
         Assert.True(configuration.rewardConfigurations is
@@ -61,7 +62,7 @@ public class ConfigurationTests : EngineTest
     [InlineData("1,TIME,\"1,5\",,0,,0,,0,")]
     [InlineData("1;,FINISH,0,,0,,0,,0,")]
     [InlineData("1,FINISH,0")]
-    public void ABadRowEndsItsOwnTableOnly(string costsAndTrophies)
+    public void A_bad_row_ends_its_own_table_only(string costsAndTrophies)
     {
         var configuration = Start(tables => tables.levelConfigurationsFile = Table(
             $"{LevelColumns}STORY,before,0,a,Core,\nLEVEL,bad,0,a,Core,,,3,{costsAndTrophies}\nSTORY,after,0,a,Core,"));
@@ -72,7 +73,7 @@ public class ConfigurationTests : EngineTest
     }
 
     [Fact]
-    public void LevelStepsGoToTheirCharacterAcrossTables()
+    public void Level_steps_go_to_their_character_across_tables()
     {
         var configuration = Start(tables =>
         {
@@ -88,7 +89,7 @@ public class ConfigurationTests : EngineTest
     }
 
     [Fact]
-    public void TheShippedTablesFitTogether()
+    public void The_shipped_tables_fit_together()
     {
         var shipped = Start(_ => { });
         var targets = shipped.levelConfigurations;

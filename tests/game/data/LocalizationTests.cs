@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Tests;
 
 public class LocalizationTests : EngineTest
@@ -9,7 +7,8 @@ public class LocalizationTests : EngineTest
         isSingleton = true,
         localisations =
         [
-            Language("English", "LC_TITLE\tTwo\\nlines", "LC_Buy\tBuy", "LC_NOSTORE_Buy\tEarn", "LC_Say\t\"\"\"Hi\"\"\"\tnote", "stray"),
+            Language("English",
+                "LC_TITLE\tTwo\\nlines", "LC_Buy\tBuy", "LC_NOSTORE_Buy\tEarn", "LC_Say\t\"\"\"Hi\"\"\"\tnote", "stray"),
             Language("Turkish", "LC_Title\tiyi ışık"),
             Language("Chinese_Traditional"),
         ],
@@ -17,7 +16,7 @@ public class LocalizationTests : EngineTest
 
     [Theory]
     [MemberData(nameof(SystemCulture.Awkward), MemberType = typeof(SystemCulture))]
-    public void LookupsGiveTheSameInEveryCulture(string culture)
+    public void Lookups_give_the_same_in_every_culture(string culture)
     {
         using var system = new SystemCulture(culture);
         Start(new LanguageSelector { setToLanguage = "ENGLISH" });
@@ -37,7 +36,7 @@ public class LocalizationTests : EngineTest
     [InlineData("", null, "", "English")]
     [InlineData("en_US", "Klingon", "Turkish", "Turkish")]
     [InlineData("tr_TR", "English", "Turkish", "English")]
-    public void TheFirstSourceWithATableChoosesTheLanguage(string locale, string? forced, string stored, string chosen)
+    public void The_first_source_with_a_table_chooses_the_language(string locale, string? forced, string stored, string chosen)
     {
         Host.Locale = locale;
         Preferences.SetString(LanguageSelector.PreferenceKey, stored);
@@ -48,7 +47,7 @@ public class LocalizationTests : EngineTest
     }
 
     [Fact]
-    public void TheFirstOfTwoEntriesStays()
+    public void The_first_of_two_entries_stays()
     {
         var language = new LanguageImplementation(localizer, "English");
 
@@ -60,7 +59,7 @@ public class LocalizationTests : EngineTest
     }
 
     [Fact]
-    public void ViewsUnescapeTheirTextAndFollowTheLanguage()
+    public void Views_unescape_their_text_and_follow_the_language()
     {
         Start(new LanguageSelector());
         var (title, unkeyed) = (new UiText(), new UiText());

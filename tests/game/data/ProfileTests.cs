@@ -1,5 +1,4 @@
 using CsCheck;
-using Glimhop.Data;
 using Glimhop.Scenes;
 
 namespace Glimhop.Tests;
@@ -12,7 +11,7 @@ public class ProfileTests : EngineTest
     private static string SavePath => ProfileStorage.GetSerializedProfilePath();
 
     [Fact]
-    public void AFirstStartSavesTenCoinsAndThirtyEnergy()
+    public void A_first_start_saves_ten_coins_and_thirty_energy()
     {
         StartProfile();
 
@@ -23,7 +22,7 @@ public class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void LoadingWritesNothingButPausingResumingAndQuittingDo()
+    public void Loading_writes_nothing_but_pausing_resuming_and_quitting_do()
     {
         byte[] bytes = [.. SaveWith(coins: 7), 0xFF];
         var path = SavePath;
@@ -41,7 +40,7 @@ public class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void GeneratedProfilesComeBackAsTheyWere() => Records.Profiles.Sample(profile =>
+    public void Generated_profiles_come_back_as_they_were() => Records.Profiles.Sample(profile =>
     {
         Assert.True(ProfileSerializer.Serialize(profile, out var bytes));
         Assert.True(ProfileSerializer.Deserialize(bytes, out var loaded));
@@ -49,7 +48,7 @@ public class ProfileTests : EngineTest
     }, iter: 300, threads: 1);
 
     [Fact]
-    public void TruncatedBytesAreRefusedAndRandomOnesNeverCrashTheDecoder()
+    public void Truncated_bytes_are_refused_and_random_ones_never_crash_the_decoder()
     {
         Gen.Select(Records.Profiles, Gen.Int.Positive, Gen.Byte.Array[1, 40]).Sample((profile, place, noise) =>
         {
@@ -71,7 +70,7 @@ public class ProfileTests : EngineTest
     [InlineData("020000000802 00000000", true)] // a later version
     [InlineData("020000000801 FFFFFFFF 00", true)]
     [InlineData("0000000000000000000000000000", true)] // what a power loss leaves
-    public void ADamagedSaveIsSetAsideBeforeANewOneIsWritten(string hex, bool raisesAnError)
+    public void A_damaged_save_is_set_aside_before_a_new_one_is_written(string hex, bool raisesAnError)
     {
         var damaged = Convert.FromHexString(hex.Replace(" ", ""));
         File.WriteAllBytes(SavePath, damaged);
@@ -88,7 +87,7 @@ public class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void ADamagedSaveThatCannotBeSetAsideIsNotWrittenOver()
+    public void A_damaged_save_that_cannot_be_set_aside_is_not_written_over()
     {
         byte[] damaged = [2, 0, 0, 0, 8, 1];
         File.WriteAllBytes(SavePath, damaged);
@@ -108,7 +107,7 @@ public class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void WhicheverFileOperationOfASaveFailsTheOldProfileStaysAndTheNextWriteSucceeds()
+    public void Whichever_file_operation_of_a_save_fails_the_old_profile_stays_and_the_next_write_succeeds()
     {
         var profile = StartProfile();
         profile.serializedProfile.serializedCoins.coins.Set(99);
@@ -125,10 +124,11 @@ public class ProfileTests : EngineTest
         }
 
         Assert.Equal(99, CoinsIn(SavePath));
+        Host.Kill();
     }
 
     [Fact]
-    public void AFullDiskDoesNotStopTheFirstStart()
+    public void A_full_disk_does_not_stop_the_first_start()
     {
         Host.Files = new FailingFileSystem((operation, _) => operation == "Write");
 
@@ -140,7 +140,7 @@ public class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void AnUnreadableSaveIsLeftAloneAndThePlayerIsTold()
+    public void An_unreadable_save_is_left_alone_and_the_player_is_told()
     {
         var path = SavePath;
         File.WriteAllBytes(path, SaveWith(coins: 7));
@@ -159,7 +159,7 @@ public class ProfileTests : EngineTest
     }
 
     [Fact]
-    public void AStoredSaveGameIsLoadedInPlaceOfTheFile()
+    public void A_stored_save_game_is_loaded_in_place_of_the_file()
     {
         File.WriteAllBytes(SavePath, SaveWith(coins: 7));
         Profile.profileToLoadOnRestart = SaveWith(coins: 8);

@@ -1,5 +1,4 @@
 using CsCheck;
-using Glimhop.Data;
 using Glimhop.Data.ModelDataTypes;
 using Google.Protobuf;
 
@@ -101,7 +100,7 @@ public class RecordCodecTests
     ];
 
     [Fact]
-    public void RecordsHaveTheirExactBytes() => Assert.All(KnownRecords, known =>
+    public void Records_have_their_exact_bytes() => Assert.All(KnownRecords, known =>
     {
         Assert.Equal(known.Bytes.Replace(" ", ""), Convert.ToHexString(Encode(known.Record)));
         Assert.Equal(Records.Describe(known.Record), Records.Describe(Decode(known.Record.GetType(), known.Bytes)));
@@ -111,11 +110,11 @@ public class RecordCodecTests
     [InlineData("7A020104")] // packed
     [InlineData("7801 4805 7804")] // an unused number in between
     [InlineData("7801 410000000000000000 6200 6D00000000 73080174 7804")] // unknown fields of the other wire types
-    public void OtherWritersFormsAreRead(string bytes) =>
+    public void Other_writers_forms_are_read(string bytes) =>
         Assert.Equal([1, 4], ((SerializedLevel)Decode(typeof(SerializedLevel), bytes)).collectedLevelTrophies);
 
     [Fact]
-    public void RepeatedVectorsMergeAndRepeatedBytesJoin()
+    public void Repeated_vectors_merge_and_repeated_bytes_join()
     {
         var placed = (SerializedLevelObject)Decode(
             typeof(SerializedLevelObject), "1A050D0000803F 1A051500000040 5208 5206 120101 120102");
@@ -131,17 +130,17 @@ public class RecordCodecTests
     [InlineData(typeof(SerializedTutorials), "0A021001")] // no key
     [InlineData(typeof(SerializedLevel), "2A020801 2A020801")] // the same key twice
     [InlineData(typeof(SerializedTips), "0A05 1001")] // ends inside a message
-    public void MalformedMessagesAreRefused(Type type, string bytes) => Assert.ThrowsAny<Exception>(() => Decode(type, bytes));
+    public void Malformed_messages_are_refused(Type type, string bytes) => Assert.ThrowsAny<Exception>(() => Decode(type, bytes));
 
     [Fact]
-    public void UnwritableValuesAreRefused()
+    public void Unwritable_values_are_refused()
     {
         Assert.Throws<FormatException>(() => Encode(new SerializedLevelBooster { type = (SerializedLevelBooster.BoosterType)3 }));
         Assert.Throws<ArgumentException>(() => Encode("not a record"));
     }
 
     [Fact]
-    public void EndlessNestingIsRefusedBeforeTheStackRunsOut()
+    public void Endless_nesting_is_refused_before_the_stack_runs_out()
     {
         var bytes = ByteString.Empty;
         for (var depth = 0; depth < 5_000; depth++)
@@ -155,11 +154,12 @@ public class RecordCodecTests
             bytes = ByteString.CopyFrom(wrapped.ToArray());
         }
 
-        Assert.Throws<InvalidProtocolBufferException>(() => Decode(typeof(SerializedLevelObject), Convert.ToHexString(bytes.Span)));
+        Assert.Throws<InvalidProtocolBufferException>(
+            () => Decode(typeof(SerializedLevelObject), Convert.ToHexString(bytes.Span)));
     }
 
     [Fact]
-    public void EveryMaskedValueSurvivesTheWire()
+    public void Every_masked_value_survives_the_wire()
     {
         // Around the scrambling constant, a half of the masked value is all zero bits.
         var values = Gen.OneOf(Gen.Int, Gen.Int[-2, 2], Gen.Int[-2, 2].Select(n => 0x5BD1E995 + n), Gen.Const(int.MinValue));
@@ -172,7 +172,7 @@ public class RecordCodecTests
     }
 
     [Fact]
-    public void AChangeOfAnyMaskedFieldGivesTheFallback() =>
+    public void A_change_of_any_masked_field_gives_the_fallback() =>
         Gen.Select(Gen.Int, Gen.Int[0, 2], Gen.OneOf(Gen.Int.Where(n => n != 0), Gen.Int[0, 31].Select(bit => 1 << bit)))
             .Sample((value, field, change) =>
             {

@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Text.Json;
 using CsCheck;
-using Glimhop.Data;
 using Glimhop.Data.ModelDataTypes;
 
 namespace Glimhop.Tests;

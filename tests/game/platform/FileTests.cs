@@ -1,4 +1,3 @@
-using Glimhop.Platform;
 using static Glimhop.Platform.WrappedSystemIO.FileHelperFunctions;
 using GameFile = Glimhop.Platform.WrappedSystemIO.File;
 
@@ -11,19 +10,19 @@ public class FileTests : EngineTest
     [InlineData("/var/saves/", "/var/saves")]
     [InlineData(@"C:\saves\a", "C:/saves/a")]
     [InlineData("/", "~/")]
-    public void RelativePathsLieUnderTheDataFolder(string path, string resolved) =>
+    public void Relative_paths_lie_under_the_data_folder(string path, string resolved) =>
         Assert.Equal(resolved.Replace("~", NormalizePath(Host.DataFolder)), GetCorrectStoragePath(path));
 
     [Theory]
     [InlineData(@"a\b\c.tar.gz", @"a\b/", "c.tar", ".gz", @"a\b\c.tar")]
     [InlineData("v1.2/name", "v1.2/", "name", ".2/name", "v1")]
     [InlineData("name", "", "name", null, "name")]
-    public void PathsComeApart(string path, string folder, string name, string? extension, string trimmed) => Assert.Equal(
+    public void Paths_come_apart(string path, string folder, string name, string? extension, string trimmed) => Assert.Equal(
         (folder, name, extension, trimmed),
         (GetFileDirectory(path), GetFileNameWithoutExt(path), GetFileExt(path), TrimFileExt(path)));
 
     [Fact]
-    public void TextIsUtf16WithoutAMark()
+    public void Text_is_utf16_without_a_mark()
     {
         GameFile.WriteAllLines("lines", ["ж", ""]);
         GameFile.WriteAllBytes("odd", [1, 2, 3]);
@@ -34,7 +33,7 @@ public class FileTests : EngineTest
     }
 
     [Fact]
-    public void AStreamThatReadsShortIsCopiedToItsEnd()
+    public void A_stream_that_reads_short_is_copied_to_its_end()
     {
         var bytes = Enumerable.Range(0, 3000).Select(n => (byte)n).ToArray();
 
@@ -47,7 +46,7 @@ public class FileTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void XmlIsReadFromAPathOrAnAddressAndAMissingFileReadsEmpty(bool asAddress)
+    public void Xml_is_read_from_a_path_or_an_address_and_a_missing_file_reads_empty(bool asAddress)
     {
         var path = Path.Combine(Host.DataFolder, "pair.xml");
         File.WriteAllText(path, XmlFileReader.SerializeObjectToXmlString(new StringKeyValuePair("k", "é")));
@@ -67,7 +66,7 @@ public class FileTests : EngineTest
     }
 
     [Fact]
-    public void APreferenceIsStoredAtItsFirstReadAndAnnouncesEveryWrite()
+    public void A_preference_is_stored_at_its_first_read_and_announces_every_write()
     {
         var heard = new List<bool>();
         var started = new PlayerPreferences.Bool("Started", false) { Changed = heard.Add };
@@ -84,7 +83,7 @@ public class FileTests : EngineTest
     }
 
     [Fact]
-    public void ReadingAMissingKeyAddsItAndTheFirstOfTwoWins()
+    public void Reading_a_missing_key_adds_it_and_the_first_of_two_wins()
     {
         var texts = new SerializableStringDictionary();
         var numbers = new SerializableDictionary<string, int>();

@@ -1,12 +1,9 @@
-using Glimhop.Platform;
-using Glimhop.Plugins;
-
 namespace Glimhop.Tests;
 
 public class PlatformHelperTests : EngineTest
 {
     [Fact]
-    public void LogFiltersDropByPrefixAndAreNotUsedUpWhileNobodyListens()
+    public void Log_filters_drop_by_prefix_and_are_not_used_up_while_nobody_listens()
     {
         var heard = new List<string>();
         void Listen(string message, string stackTrace, LogLevel level) => heard.Add(message);
@@ -23,7 +20,7 @@ public class PlatformHelperTests : EngineTest
     }
 
     [Fact]
-    public void OnTheDesktopOnlyTheLocaleHasAnAnswer()
+    public void On_the_desktop_only_the_locale_has_an_answer()
     {
         Host.Locale = "de_AT";
 
@@ -34,7 +31,7 @@ public class PlatformHelperTests : EngineTest
     }
 
     [Fact]
-    public void OnAndroidTheActivityIsAsked()
+    public void On_android_the_activity_is_asked()
     {
         Host.Platform = PlatformKind.Android;
         var limited = false;
@@ -46,7 +43,8 @@ public class PlatformHelperTests : EngineTest
         var activity = new LocalJavaObject { ["getPackageName"] = _ => "game", ["getPackageManager"] = _ => packageManager };
         var advertising = new LocalJavaObject { ["isLimitAdTrackingEnabled"] = _ => limited, ["getId"] = _ => "id" };
         JavaBridge.Register(AndroidHelper.PlayerClass, () => new LocalJavaObject { ["currentActivity"] = _ => activity });
-        JavaBridge.Register(AndroidHelper.AdvertisingClientClass, () => new LocalJavaObject { ["getAdvertisingIdInfo"] = _ => advertising });
+        JavaBridge.Register(AndroidHelper.AdvertisingClientClass,
+            () => new LocalJavaObject { ["getAdvertisingIdInfo"] = _ => advertising });
 
         Assert.Equal("store of game", AndroidHelper.GetPackageInstaller());
         Assert.Null(AndroidHelper.GetMetaDataString("key"));
@@ -57,7 +55,7 @@ public class PlatformHelperTests : EngineTest
     }
 
     [Fact]
-    public void TheScreenStaysAwakeUntilItHasBeenLeftAloneLongEnough()
+    public void The_screen_stays_awake_until_it_has_been_left_alone_long_enough()
     {
         Screen.SleepTimeout = 120;
         var keeper = Place(new PreventSleeping { initialDurationSetInInspector = 2 });

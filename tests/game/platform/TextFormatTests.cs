@@ -1,5 +1,3 @@
-using Glimhop.Platform;
-
 namespace Glimhop.Tests;
 
 public class TextFormatTests
@@ -33,10 +31,11 @@ public class TextFormatTests
     [InlineData(65_432, 2, "msf", "01m05s")]
     public void Timers(double ms, int sectors, string units, string text) => Assert.Equal(text,
         StringFormatFunctions.getTimeStringForce0Values(
-            ms, sectors, units.Contains('f'), units.Contains('s'), units.Contains('m'), units.Contains('h'), units.Contains('d')));
+            ms, sectors,
+            units.Contains('f'), units.Contains('s'), units.Contains('m'), units.Contains('h'), units.Contains('d')));
 
     [Fact]
-    public void AFormatterRewritesOneStringAndAllocatesNothing()
+    public void A_formatter_rewrites_one_string_and_allocates_nothing()
     {
         var formatter = new StringFormatter(16);
         var text = formatter.GetTimeStringForce0Values(65_432, 3);
@@ -56,7 +55,7 @@ public class TextFormatTests
     }
 
     [Fact]
-    public void TheBuilderPadsFormatsAndRefusesToOverflow()
+    public void The_builder_pads_formats_and_refuses_to_overflow()
     {
         static GarbageFreeStringBuilder New() => new(40);
 
@@ -68,7 +67,7 @@ public class TextFormatTests
     }
 
     [Fact]
-    public void WeeksDatesAndCurrencies()
+    public void Weeks_dates_and_currencies()
     {
         Assert.Equal(new CalendarWeek(2015, 53), CalendarWeek.GetGermanCalendarWeek(new DateTime(2016, 1, 1)));
         Assert.Equal("2016-07-04 09:05:03Z", DateTimeHelper.ToSortableUtcStringFast(new DateTime(2016, 7, 4, 9, 5, 3)));

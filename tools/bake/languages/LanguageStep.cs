@@ -41,7 +41,8 @@ public sealed class LanguageStep : BakeStep
         from repeat in same.Skip(1)
         select repeat.Fault($"is already in {Path.GetFileName(same.First().File)}.");
 
-    private static IEnumerable<BakeException> DifferencesFrom(IEnumerable<SourceText> english, IGrouping<string, SourceText> language)
+    private static IEnumerable<BakeException> DifferencesFrom(
+        IEnumerable<SourceText> english, IGrouping<string, SourceText> language)
     {
         foreach (var missing in english.ExceptBy(language.Select(text => text.Id), text => text.Id, IdComparer))
             yield return missing.Fault($"is missing in {language.Key}.");

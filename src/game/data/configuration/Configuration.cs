@@ -1,6 +1,3 @@
-using Glimhop.Economy;
-using Glimhop.Plugins;
-
 namespace Glimhop.Data;
 
 /// <summary>The game's tuning values and the rows of its tables, which are read once, at start-up.</summary>

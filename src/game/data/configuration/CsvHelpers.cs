@@ -27,7 +27,8 @@ public static class CsvHelpers
     {
         var cell = reader.GetField(name).Replace(',', '.');
         var isPercentage = cell.EndsWith('%');
-        var parsed = float.TryParse(isPercentage ? cell[..^1] : cell, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+        var number = isPercentage ? cell[..^1] : cell;
+        var parsed = float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
         if (isPercentage)
             value *= Percent;
         return parsed;

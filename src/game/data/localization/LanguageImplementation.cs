@@ -1,5 +1,3 @@
-using Glimhop.Platform;
-
 namespace Glimhop.Data;
 
 /// <summary>One language's texts, by text id in any case.</summary>

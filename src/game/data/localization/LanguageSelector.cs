@@ -1,5 +1,3 @@
-using Glimhop.Platform;
-
 namespace Glimhop.Data;
 
 /// <summary>Picks the language at start-up: a forced one, the stored preference, the system's, or the fallback.</summary>

@@ -36,7 +36,8 @@ public abstract class Localizer : InitializationBehaviour
         return true;
     }
 
-    public virtual LanguageImplementation? GetLanguageImplementation(string languageID) => _languages.GetValueOrDefault(languageID);
+    public virtual LanguageImplementation? GetLanguageImplementation(string languageID) =>
+        _languages.GetValueOrDefault(languageID);
 
     public void AddLanguageImplementation(LanguageImplementation language)
     {

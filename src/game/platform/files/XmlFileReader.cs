@@ -1,4 +1,3 @@
-using System.Collections;
 using System.IO;
 using System.Text;
 using System.Xml;

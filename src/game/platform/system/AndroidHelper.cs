@@ -1,5 +1,3 @@
-using Glimhop.Plugins;
-
 namespace Glimhop.Platform;
 
 /// <summary>What the game asks of Android's Java side. Elsewhere only the locale has an answer.</summary>
@@ -67,7 +65,8 @@ public static class AndroidHelper
 
     /// <summary>Null when the player has asked not to be tracked.</summary>
     public static string? GetAdvertisingID() => TryAsk(AdvertisingClientClass, (client, current) =>
-        client.CallStatic<IJavaObject>("getAdvertisingIdInfo", current) is { } info && !info.Call<bool>("isLimitAdTrackingEnabled")
+        client.CallStatic<IJavaObject>("getAdvertisingIdInfo", current) is { } info
+        && !info.Call<bool>("isLimitAdTrackingEnabled")
             ? info.Call<string>("getId")
             : null);
 

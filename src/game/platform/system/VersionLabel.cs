@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Platform;
 
 /// <summary>Shows the game's version in the text of its object.</summary>

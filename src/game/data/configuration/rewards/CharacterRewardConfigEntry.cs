@@ -1,5 +1,3 @@
-using Glimhop.Economy;
-
 namespace Glimhop.Data;
 
 /// <summary>A reward that unlocks a character.</summary>

@@ -1,5 +1,3 @@
-using Glimhop.Economy;
-
 namespace Glimhop.Data;
 
 /// <summary>A reward of coins.</summary>

@@ -1,5 +1,3 @@
-using Glimhop.Economy;
-
 namespace Glimhop.Data;
 
 /// <summary>A reward of energy. Refills and videos make these in code; the reward table holds none.</summary>

@@ -1,6 +1,3 @@
-using Glimhop.Economy;
-using Glimhop.Platform;
-
 namespace Glimhop.Data;
 
 /// <summary>A reward of one tile of a puzzle.</summary>

@@ -1,5 +1,3 @@
-using Glimhop.Economy;
-
 namespace Glimhop.Data;
 
 /// <summary>A reference to a reward by its id. It is resolved on first use and then stays one object.</summary>

@@ -1,5 +1,3 @@
-using Glimhop.Economy;
-
 namespace Glimhop.Data;
 
 /// <summary>A reward's definition: a row of the reward table, or one made in code.</summary>

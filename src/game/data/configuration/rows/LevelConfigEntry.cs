@@ -1,6 +1,4 @@
 using System.Globalization;
-using Glimhop.Platform;
-using Glimhop.Progression;
 
 namespace Glimhop.Data;
 

@@ -35,6 +35,7 @@ public class LocalizedText : InitializationBehaviour
     }
 
     // By the text's language and not the system's: only Turkish keeps its two i's apart.
-    private string ToUpper(string text) =>
-        (localizer.currentLanguage == LanguageSelector.Turkish ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant();
+    private string ToUpper(string text) => localizer.currentLanguage == LanguageSelector.Turkish
+        ? text.Replace('i', 'İ').Replace('ı', 'I').ToUpperInvariant()
+        : text.ToUpperInvariant();
 }

@@ -1,5 +1,3 @@
-using Glimhop.Progression;
-
 namespace Glimhop.Data;
 
 /// <summary>The win screen's remark: a run that played for the special trophy and missed it is told to try again.</summary>
@@ -12,7 +10,8 @@ public sealed class WinScreenAnnotationText : LocalizedText
     private TargetManager targetManager = null!;
     private LevelInfo? levelInfo;
 
-    protected override string GetKey() => levelInfo is not null && MissedSpecialTrophy(levelInfo) ? "LC_TryAgain" : "LC_Fantastic";
+    protected override string GetKey() =>
+        levelInfo is not null && MissedSpecialTrophy(levelInfo) ? "LC_TryAgain" : "LC_Fantastic";
 
     protected override IEnumerable StartupEx()
     {

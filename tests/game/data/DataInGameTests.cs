@@ -1,0 +1,58 @@
+namespace Glimhop.Tests;
+
+/// <summary>The save file and the texts as the whole game uses them.</summary>
+public class DataInGameTests() : GameTest(start: false)
+{
+    [Fact]
+    public void Spending_energy_saves_once_and_survives_a_crash()
+    {
+        Game.Start();
+        Host.Logged.Clear();
+
+        CoinProfile.instance.IncreaseCoins(5, GameTracker.ResourceLocation.PuzzleReward);
+        EnergyManager.instance.UseEnergy(1, forceDecrease: false, default);
+        Game.Wait(1);
+
+        Assert.Single(Host.Logged, entry => entry.Text == "Writing Profile");
+        Game.Restart(kill: true);
+        Assert.Equal((15, 29), (CoinProfile.instance.coins, EnergyManager.instance.energy));
+    }
+
+    [Theory]
+    [InlineData("de_DE")]
+    [InlineData("tr_TR")]
+    [InlineData("ja_JP")]
+    public void The_game_starts_with_all_its_levels_and_texts_in_any_locale(string locale)
+    {
+        using var system = new SystemCulture(locale.Replace('_', '-'));
+        Host.Locale = locale;
+
+        Game.Start();
+
+        Assert.Equal(24, LevelPackages.instance.Targets.OfType<LevelInfo>().Count());
+        Assert.All(CharacterManager.instance.characters, character =>
+            Assert.DoesNotContain("ERR:", Game.Find<Localizer>().Text($"LC_Char{character.config!.id}Name")));
+    }
+
+    [Theory]
+    [InlineData(2, false, "Fantastic!")]
+    [InlineData(3, false, "Try again!")]
+    [InlineData(3, true, "Fantastic!")]
+    [InlineData(4, false, "Fantastic!")]
+    public void Only_a_missed_special_trophy_is_told_to_try_again(int trophiesBefore, bool reachesSpecial, string remark)
+    {
+        Game.Start();
+        var level = Level("wood_1");
+        foreach (var trophy in level.trophies.Take(trophiesBefore))
+            TargetProfile.instance.SetTrophyCollected(level, trophy!);
+        TargetManager.instance.SetSelectedTarget(level, showTargetInfo: false);
+        level.OnLevelReset();
+        level.trophies[3]!.forceCollected = reachesSpecial;
+
+        var text = new UiText();
+        Stage.Add(new SceneObject("Remark", new RectTransform(), text, new WinScreenAnnotationText()));
+        Host.RunFrames(2);
+
+        Assert.Equal(remark, text.Text);
+    }
+}
