@@ -30,8 +30,8 @@ public static class SceneParts
         },
         new LoadingManager(),
         new LoadingScreenLayerSetter(),
-        new AutoEnergyProfileWriter(),
-        new UiEventSystem());
+        new UiEventSystem(),
+        Autosave());
 
     public static SceneObject Fader() => new("Fader",
         RectTransform.Fill(),
@@ -39,4 +39,7 @@ public static class SceneParts
         new UiGroup(),
         new SceneFader(),
         new SceneObject("Cover", RectTransform.Fill(), new UiImage { Color = Dusk, IsHitTarget = true }));
+
+    /// <summary>Changes reach deeper objects later. Lying deeper than the energy services, it saves once and not twice.</summary>
+    private static SceneObject Autosave() => new("Autosave", new SceneObject("Writer", new AutoEnergyProfileWriter()));
 }

@@ -31,7 +31,7 @@ public class DataInGameTests() : GameTest(start: false)
 
         Assert.Equal(24, LevelPackages.instance.Targets.OfType<LevelInfo>().Count());
         Assert.All(CharacterManager.instance.characters, character =>
-            Assert.DoesNotContain("ERR:", Game.Find<Localizer>().Text($"LC_Char{character.config!.id}Name")));
+            Assert.DoesNotContain("ERR:", Game.Find<Localizer>().Text($"LC_Char{character.Id}Name")));
     }
 
     [Theory]
