@@ -9,5 +9,8 @@ public static class GlimhopGame
         new(SceneNames.MainMenu, MainMenuScene.Build),
         new(SceneNames.Loading, LoadingScene.Build),
         new(SceneNames.Level, LevelScene.Build),
-    ]);
+    ])
+    {
+        Configure = PhysicsLayers.Define,
+    };
 }

@@ -11,6 +11,7 @@ public static class LevelScene
             new LevelMusic(),
             new LoadingScreenManagerDelayer { delay = 0 },
             Run()),
+        CharacterTemplate.Create(),
         SceneParts.Fader(),
     ];
 
@@ -18,6 +19,7 @@ public static class LevelScene
     private static SceneObject Run() => new("Run",
         new LevelStateManager(),
         new LevelRetries(),
+        new LevelCheckpointHandler(),
         new GlimAnalyticRootBinding(),
         new TimeAnalyticRootBinding(),
         new JumpAnalyticRootBinding(),

@@ -5,6 +5,8 @@ public abstract class LevelStateListeningInitializationBehaviour : Initializatio
 {
     protected LevelStateManager levelStateManager = null!;
 
+    protected bool IsPlaying => levelStateManager.State == LevelState.Playing;
+
     protected override IEnumerable StartupEx()
     {
         yield return WaitAll(base.StartupEx(), GetService(out levelStateManager));

@@ -1,0 +1,7 @@
+namespace Glimhop.Levels;
+
+/// <summary>Something lethal that kills in a way of its own.</summary>
+public interface IDeath
+{
+    CharacterDeathInformation.TypeOfDeath getTypeOfDeath();
+}

@@ -1,0 +1,14 @@
+namespace Glimhop.Play;
+
+/// <summary>Keeps its body hovering where the next jump points.</summary>
+public sealed class PositionAndRotateOverCharacter : CharacterFollower, IUpdate
+{
+    const float Distance = 1.5f;
+
+    public void OnUpdate()
+    {
+        var rb = RequireComponent<Body>();
+        rb.MoveTo(charPhysics.Transform.Position2D + CharacterPhysics.jumpVector * Distance);
+        rb.TurnTo(CharacterPhysics.jumpVector.Degrees - 90);
+    }
+}
