@@ -1,0 +1,8 @@
+namespace Glimhop.Scenes;
+
+/// <summary>Which canvas lies over which.</summary>
+public static class CanvasOrder
+{
+    public const int Screens = 0;
+    public const int Loading = 100;
+}

@@ -1,0 +1,43 @@
+namespace Glimhop.Scenes;
+
+/// <summary>How screens and windows come and go. Each moves the child "Content" of the object that shows them.</summary>
+static class Transitions
+{
+    public const string Content = "Content";
+    public const string Panel = "Panel";
+
+    const string PanelPath = $"{Content}/{Panel}";
+    const float FadeSeconds = 0.18f;
+    const float OpenSeconds = 0.26f;
+    const float CloseSeconds = 0.12f;
+
+    public static AnimatorController FadeIn { get; } = new(Idle, Emerge(FadeSeconds, Fade(Curve.Linear(0, 1))));
+
+    public static AnimatorController FadeOut { get; } = new(Idle, Vanish(2 * FadeSeconds, Fade(Curve.EaseInOut(1, 0))));
+
+    public static AnimatorController PopOpen { get; } =
+        new(Idle, Emerge(OpenSeconds, [Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.7f, 1), PanelPath)]));
+
+    public static AnimatorController PopShut { get; } =
+        new(Idle, Vanish(CloseSeconds, [Fade(Curve.EaseIn(1, 0)), .. Track.Scale(Curve.EaseIn(1, 0.85f), PanelPath)]));
+
+    static AnimatorState Idle => new("Idle");
+
+    // What is on its way out still catches the second half of a double click, but does nothing with it.
+    static Track Disarm => Track.Of<UiGroup>(
+        Curve.Constant(0), group => group.Interactable ? 1 : 0, (group, armed) => group.Interactable = armed > 0, Content);
+
+    static Track Fade(Curve curve) => Track.Of<UiGroup>(curve, group => group.Alpha, (group, alpha) => group.Alpha = alpha, Content);
+
+    static AnimatorState Emerge(float seconds, params Track[] tracks) => new("Emerge", seconds, tracks)
+    {
+        Trigger = "emerge",
+        OnEnd = owner => owner.RequireComponent<EmergeVisibilityAnimator>().EmergeAnimationFinished(),
+    };
+
+    static AnimatorState Vanish(float seconds, params Track[] tracks) => new("Vanish", seconds, [Disarm, .. tracks])
+    {
+        Trigger = "vanish",
+        OnEnd = owner => owner.RequireComponent<VanishVisibilityAnimator>().VanishAnimationFinished(),
+    };
+}
