@@ -5,26 +5,32 @@ namespace Glimhop.Scenes;
 /// </summary>
 public static class CharacterFigure
 {
+    /// <summary>Behind the ground, which the tail would otherwise sweep across at every roll.</summary>
+    public const int TailOrder = DrawOrder.Ground - 1;
+
+    const int BodyOrder = DrawOrder.Character;
+    const int FaceOrder = DrawOrder.Character + 1;
+
     public static SceneObject Awake()
     {
-        var (open, shut) = (Part("face_open", 2), Part("face_closed", 2));
+        var (open, shut) = (Part("face_open", FaceOrder), Part("face_closed", FaceOrder));
         var blinker = new Blinker { Open = open.RequireComponent<Renderer>(), Shut = shut.RequireComponent<Renderer>() };
         return Figure(open, shut, blinker);
     }
 
-    public static SceneObject Happy() => Figure(Part("face_happy", 2));
+    public static SceneObject Happy() => Figure(Part("face_happy", FaceOrder));
 
-    public static SceneObject Hurt() => Figure(Part("face_hurt", 2));
+    public static SceneObject Hurt() => Figure(Part("face_hurt", FaceOrder));
 
-    public static SceneObject CurledUp() => Part("rolling", 1);
+    public static SceneObject CurledUp() => Part("rolling", BodyOrder);
 
     static SceneObject Figure(params IScenePart[] face) => new("Figure",
     [
-        Part("tail", 0).At(-0.3f, -0.1f).With(Props.Looping(0.7f, Track.Turn(Curve.Through(-22, 6, -22)))),
-        Part("body_", 1),
+        Part("tail", TailOrder).At(-0.3f, -0.1f).With(Props.Looping(0.7f, Track.Turn(Curve.Through(-22, 6, -22)))),
+        Part("body_", BodyOrder),
         .. face,
     ]);
 
-    static SceneObject Part(string picture, int depth) =>
-        new(picture, new SpriteRenderer { SortingOrder = DrawOrder.Character + depth }, new CharacterPart(picture));
+    static SceneObject Part(string picture, int order) =>
+        new(picture, new SpriteRenderer { SortingOrder = order }, new CharacterPart(picture));
 }

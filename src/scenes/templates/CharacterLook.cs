@@ -24,7 +24,7 @@ public static class CharacterLook
         new Body { IsKinematic = true },
         new PositionAndRotateOverCharacter(),
         Props.Picture("Arrow", "objects/pointer", DrawOrder.OverCharacter,
-            Props.Looping(0.6f, Track.MoveY(Curve.Through(-0.3f, -0.15f, -0.3f)))));
+            Props.Looping(0.6f, Track.MoveY(Curve.Through(-0.3f, -0.15f, -0.3f)))).Scaled(1.3f));
 
     static SceneObject Pose(string name, CharacterVisibilityState[] states, params IScenePart[] parts) =>
         new(name, [new CharacterStateVisibility { visibleOn = states }, .. parts]);
@@ -103,7 +103,7 @@ public static class CharacterLook
                 EndWidth = 0.05f,
                 StartColor = Color.White with { A = 0.7f },
                 EndColor = Color.White with { A = 0 },
-                SortingOrder = DrawOrder.Character - 1,
+                SortingOrder = CharacterFigure.TailOrder - 1,
             },
             new CharacterPart(),
             new TailWobbler { amplitude = 0.04f, frequency = 0.6f },

@@ -19,8 +19,8 @@ public static class CheckpointTemplates
         active: () => Props.Glow(Props.Gold with { A = 0.35f }, 2.2f, DrawOrder.Props - 1).At(Flame.X, Flame.Y));
 
     static readonly Template GateLook = Look("Gate",
-        passed: () => [Curtain(Props.Gold with { A = 0.45f }), Burst().At(0, Height / 2)],
-        ahead: () => [Curtain(Props.Aqua with { A = 0.45f })],
+        passed: () => [Curtain(Props.Gold with { A = 0.8f }), Burst().At(0, Height / 2)],
+        ahead: () => [Curtain(Props.Aqua with { A = 0.8f })],
         active: () =>
             Curtain(Color.White with { A = 0.3f }).With(Props.Looping(0.9f, Track.ScaleY(Curve.Through(0.6f, 1.2f, 0.6f)))));
 

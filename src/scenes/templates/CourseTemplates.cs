@@ -3,7 +3,7 @@ namespace Glimhop.Scenes;
 /// <summary>What marks the way through a level: its start, its glims and its finish.</summary>
 public static class CourseTemplates
 {
-    /// <summary>Its origin is the character's centre: place it just over a slope.</summary>
+    /// <summary>Its origin is the character's centre: place it just over a slope. Mirror it to turn the sign.</summary>
     public static Template Start { get; } = new(() => new SceneObject("Start", new StartPoint(),
         Props.Picture("Signpost", "objects/start", DrawOrder.Props).At(0, -0.65f)));
 

@@ -12,14 +12,15 @@ public static class EffectTemplates
         new SceneObject("Muzzle", Ring(Props.Cream, 1.6f), Sparks(Props.Gold, 8, spread: 70), new ParticleSystem("particles/puff")
         {
             Burst = 9,
-            Spread = 80,
-            Speed = (2, 6),
+            Spread = 150,
+            Area = new(0.7f, 0),
+            Speed = (3, 7),
             Drag = 5,
             Lifetime = (0.35f, 0.6f),
             Size = (0.35f, 0.6f),
             EndSize = 1.6f,
             Color = Props.Cream,
-            SortingOrder = DrawOrder.Effects,
+            SortingOrder = DrawOrder.Character - 2,
         }).At(0, 0.75f)));
 
     public static Template GlimSparkle { get; } = new(() =>
@@ -77,6 +78,7 @@ public static class EffectTemplates
     {
         Burst = count,
         Spread = spread,
+        Radius = 0.25f,
         Speed = (3, 7),
         Drag = 6,
         Lifetime = (0.3f, 0.55f),
@@ -93,10 +95,10 @@ public static class EffectTemplates
         Burst = 7,
         Spread = 170,
         Area = new(0.4f, 0),
-        Speed = (1.5f, 3.5f),
-        Drag = 6,
+        Speed = (2.5f, 5.5f),
+        Drag = 7,
         Lifetime = (0.25f, 0.45f),
-        Size = (0.22f, 0.4f),
+        Size = (0.18f, 0.34f),
         EndSize = 1.5f,
         FadeOut = 0.7f,
         Color = color,

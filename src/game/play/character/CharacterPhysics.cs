@@ -147,7 +147,7 @@ public sealed class CharacterPhysics : LevelStateListeningInitializationBehaviou
         }
         if (IsInBarrel)
             return;
-        SetLastCollision(contact);
+        SetLastCollision(contact.Point, contact.Normal, contact.Other);
         OnCollisionEnterOrStay?.Invoke(lastCollision);
     }
 
@@ -202,34 +202,28 @@ public sealed class CharacterPhysics : LevelStateListeningInitializationBehaviou
         if (!Physics.CircleCast(CharacterBody.Position, reach, circleCastColliderMask, out var hit))
             return false;
         SetLastCollision(hit.Point, hit.Normal, hit.Collider);
+
+        // Over a cushion the tap waits for the bounce, so that it always adds to it.
+        if (lastCollision.colliderLayer == PhysicsLayers.Bouncy)
+            return false;
         OnCollisionEnterOrStay?.Invoke(lastCollision);
         return true;
     }
 
-    void SetLastCollision(in Contact contact)
-    {
-        if (!CastSurfaceRay(contact.Point - CharacterBody.Position, out var hit))
-        {
-            SetLastCollision(contact.Point, contact.Normal, contact.Other);
-            return;
-        }
-        var surface = HasMixedSurface(contact.Other) ? hit.Collider : contact.Other;
-        lastCollision = new CollisionInfo(contact.Point, hit.Normal, contact.OtherBody, contact.Other, surface.SceneObject.Layer);
-    }
-
+    /// <summary>
+    /// A mixed surface has thin triggers along its outline that say which kind lies where. They are looked for from where the
+    /// ball was when it touched, because a bounce can carry it out of reach within the step.
+    /// </summary>
     void SetLastCollision(Vector2 point, Vector2 normal, Collider collider)
     {
         var layer = collider.SceneObject.Layer;
-        if (HasMixedSurface(collider))
-            layer = CastSurfaceRay(-normal, out var hit) ? hit.Collider.SceneObject.Layer : lastCollision.colliderLayer;
-        lastCollision = new CollisionInfo(point, normal, collider.AttachedBody, collider, layer);
+        var radius = characterCollider.Radius;
+        var found = Physics.Raycast(
+            point + normal * radius, -normal, radius + SurfaceRayReach, levelObjectSurfaceColliderMask, out var hit);
+        if (layer == PhysicsLayers.LevelObjectSurface)
+            layer = found ? hit.Collider.SceneObject.Layer : lastCollision.colliderLayer;
+        lastCollision = new CollisionInfo(point, found ? hit.Normal : normal, collider.AttachedBody, collider, layer);
     }
-
-    /// <summary>Such a collider has thin triggers along its outline that say which kind of surface lies where.</summary>
-    static bool HasMixedSurface(Collider collider) => collider.SceneObject.Layer == PhysicsLayers.LevelObjectSurface;
-
-    bool CastSurfaceRay(Vector2 direction, out CastHit hit) => Physics.Raycast(
-        CharacterBody.Position, direction, characterCollider.Radius + SurfaceRayReach, levelObjectSurfaceColliderMask, out hit);
 
     void DetectSquashing()
     {

@@ -20,12 +20,9 @@ public static class PhysicsLayers
 
     /// <summary>The layers that say what kind of surface a stretch of a path is.</summary>
     public static readonly LayerMask SurfaceKinds =
-        new LayerMask(AnySticky.Bits | AnySlideWall.Bits | AnyNormal.Bits).With(Lethal);
+        new LayerMask(AnySticky.Bits | AnySlideWall.Bits | AnyNormal.Bits).With(Bouncy).With(Lethal);
 
-    /// <summary>
-    /// What a tap may still push off from when the character is not quite touching it. Not a cushion: there an early tap
-    /// waits for the bounce, so that it always adds to it.
-    /// </summary>
+    /// <summary>What a tap may still push off from when the character is not quite touching it.</summary>
     public static readonly LayerMask Footholds = SurfaceKinds.Without(Lethal).With(LevelObjectSurface);
 
     /// <summary>Sets up the engine's physics for this game, with the names by which level files refer to the layers.</summary>
