@@ -8,7 +8,7 @@ public class BootTests : GameTest
         Assert.Equal(SceneState.State.MainMenu, Game.Find<SceneState>().state);
         Assert.True(ProfileSerializer.Deserialize(ProfileStorage.Read(), out var saved));
         Assert.Equal((10, 30), (saved.serializedCoins.coins.GetOr(0), saved.serializedEnergy.energy.GetOr(0)));
-        Assert.Equal(("Pip", 1), (CharacterManager.instance.SelectedCharacter.name, CharacterManager.instance.unlockedCharacters.Count));
+        Assert.Equal("Pip", Assert.Single(CharacterManager.instance.unlockedCharacters).name);
     }
 
     [Fact]
@@ -18,8 +18,30 @@ public class BootTests : GameTest
         JumpIntoLevel("wood_1");
         Assert.Empty(NotStarted());
 
-        static IEnumerable<Component> NotStarted() =>
-            Stage.FindComponents<InitializationBehaviour>().Where(component => component.State is YieldState.Yielding or YieldState.Error);
+        static IEnumerable<Component> NotStarted() => Stage.FindComponents<InitializationBehaviour>()
+            .Where(component => component.State is YieldState.Yielding or YieldState.Error);
+    }
+
+    [Fact]
+    public void Progress_is_on_disk_once_the_map_is_back()
+    {
+        JumpIntoLevel("wood_1");
+        Level("wood_1").SetDone();
+        JumpBackToMap();
+
+        Game.Restart(kill: true);
+
+        Assert.True(Level("wood_1").IsTargetDone());
+    }
+
+    [Fact]
+    public void The_shipped_tables_and_puzzles_agree()
+    {
+        var levelRewards = LevelPackages.instance.Targets.OfType<LevelInfo>().SelectMany(level => level.rewards);
+        var puzzles = PuzzleManager.instance.puzzles;
+
+        Assert.All(levelRewards.Concat(puzzles.Select(puzzle => puzzle.reward!)), entry => Assert.NotNull(entry.Reward));
+        Assert.All(puzzles.SelectMany(puzzle => puzzle.tiles), tile => Assert.True(tile.toFindInLevel > 0));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Glimhop.Tests;
 
-/// <summary>Gives each test the real game in its main menu, on a new profile, and fails it for any problem it logs unawares.</summary>
+/// <summary>Gives each test the real game in its menu, on a new profile, and fails it for any problem it logs unawares.</summary>
 public abstract class GameTest : IDisposable
 {
     /// <param name="start">False for a test that prepares the host or the data folder first.</param>

@@ -33,7 +33,8 @@ public sealed class GameDriver : IDisposable
 
     public void Wait(double seconds) => Host.RunSeconds(seconds);
 
-    public void WaitUntil(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Host.RunUntil(condition, seconds))
             throw Failure($"Waited {seconds} s in vain for {what}");
@@ -88,5 +89,6 @@ public sealed class GameDriver : IDisposable
         Host.Click(target!.RectTransform.WorldRect.Center);
     }
 
-    private PlaytestException Failure(string what) => new(string.Join('\n', [$"{what} (in {Stage.SceneName}).", .. Host.Problems.Take(5)]));
+    private PlaytestException Failure(string what) =>
+        new(string.Join('\n', [$"{what} (in {Stage.SceneName}).", .. Host.Problems.Take(5)]));
 }

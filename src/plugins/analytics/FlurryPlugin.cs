@@ -6,7 +6,8 @@ public sealed class FlurryPlugin
     public AnalyticsJournal Journal { get; } = new("flurry");
 
     /// <summary>The key itself is kept out of the journal.</summary>
-    public void StartSession(string apiKey, bool verbose) => Journal.Write($"session keyed={apiKey.Length > 0} verbose={verbose}");
+    public void StartSession(string apiKey, bool verbose) =>
+        Journal.Write($"session keyed={apiKey.Length > 0} verbose={verbose}");
 
     public void LogEvent(string name, IReadOnlyDictionary<string, string>? parameters, bool timed)
     {

@@ -23,5 +23,6 @@ public sealed class GameAnalyticsPlugin
 
     public void SendProgression(int status, string stage, string step) => Journal.Write($"progression {status} {stage} {step}");
 
-    public void SendProgression(int status, string stage, int score) => Journal.Write($"progression {status} {stage} score={score}");
+    public void SendProgression(int status, string stage, int score) =>
+        Journal.Write($"progression {status} {stage} score={score}");
 }

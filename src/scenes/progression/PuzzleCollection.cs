@@ -23,7 +23,8 @@ public static class PuzzleCollection
             reward = new RewardConfig($"{id}_reward"),
             rewardSprite = Art.Find(rewardArt),
         };
-        puzzle.tiles = [.. Enumerable.Range(0, puzzle.rows * puzzle.columns).Select(tile => new PuzzleTileInfo(tile) { hasHint = true })];
+        var tileIds = Enumerable.Range(0, puzzle.rows * puzzle.columns);
+        puzzle.tiles = [.. tileIds.Select(tile => new PuzzleTileInfo(tile) { hasHint = true })];
         return puzzle;
     }
 }

@@ -17,7 +17,7 @@ public sealed class SceneFader : SingletonInitializationBehaviour<SceneFader>
     /// <summary>Whether the cover is in the player's way.</summary>
     public bool IsCovering => cGroup.BlocksHits;
 
-    /// <summary>The first request wins. Scenes are built in code within a frame, so <paramref name="async"/> changes nothing.</summary>
+    /// <summary>The first request wins. A scene is built within a frame, so <paramref name="async"/> changes nothing.</summary>
     public void LoadScene(string sceneToLoad, bool async = false)
     {
         if (fadeOutDuration <= 0)

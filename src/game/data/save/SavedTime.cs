@@ -7,6 +7,6 @@ public static class SavedTime
 
     private const long TicksMask = (1L << 62) - 1;
 
-    /// <summary>Unlike <see cref="DateTime.FromBinary"/>, never throws: a stamp past the calendar's end reads as that end.</summary>
+    /// <summary>Never throws: a damaged stamp past the calendar's end reads as that end.</summary>
     public static DateTime ToDate(long stamp) => new(Math.Min(stamp & TicksMask, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 }

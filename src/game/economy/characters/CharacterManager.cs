@@ -66,8 +66,9 @@ public sealed class CharacterManager : SingletonInitializationBehaviour<Characte
     /// <summary>A character that goes to feed hands over to the first other one that can play, if there is one.</summary>
     internal void MoveSelectionOff(Character feeding)
     {
-        if (SelectedCharacter == feeding)
-            SelectedCharacter = characters.Find(other => other != feeding && other.CharacterLevel > Character.UnhatchedLevel) ?? feeding;
+        var standIn = characters.Find(other => other != feeding && other.CharacterLevel > Character.UnhatchedLevel);
+        if (SelectedCharacter == feeding && standIn is not null)
+            SelectedCharacter = standIn;
     }
 
     protected override IEnumerable StartupEx()

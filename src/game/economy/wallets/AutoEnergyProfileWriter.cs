@@ -6,7 +6,8 @@ public sealed class AutoEnergyProfileWriter : InitializationBehaviour
     private EnergyManager energyManager = null!;
     private Profile profile = null!;
 
-    protected override IEnumerable StartupEx() => WaitAll(base.StartupEx(), GetService(out energyManager), GetService(out profile));
+    protected override IEnumerable StartupEx() =>
+        WaitAll(base.StartupEx(), GetService(out energyManager), GetService(out profile));
 
     protected override void OnServiceChanged()
     {

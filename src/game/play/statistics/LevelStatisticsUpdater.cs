@@ -11,7 +11,10 @@ public sealed class LevelStatisticsUpdater : LevelStateListeningInitializationBe
     protected override IEnumerable StartupEx()
     {
         yield return WaitAll(
-            base.StartupEx(), GetService(out statisticsProfile), GetService(out selectedLevelBinding), GetService(out rewardManager));
+            base.StartupEx(),
+            GetService(out statisticsProfile),
+            GetService(out selectedLevelBinding),
+            GetService(out rewardManager));
 
         // WaitAll does not wait for bindings.
         while ((level = selectedLevelBinding.Data) is null)

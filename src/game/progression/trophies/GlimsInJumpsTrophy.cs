@@ -14,7 +14,8 @@ public sealed class GlimsInJumpsTrophy(int id, float[] parameters) : ATrophy(id)
 
     public override TrophyType getTrophyType() => TrophyType.GLIMSINJUMPS;
 
-    public override string getTrophyTarget(int idx) => idx switch { 0 => RunGoals.Text(glims), 1 => RunGoals.Text(jumps), _ => "" };
+    public override string getTrophyTarget(int idx) =>
+        idx switch { 0 => RunGoals.Text(glims), 1 => RunGoals.Text(jumps), _ => "" };
 
     public override string getCurrentTrophyValue(int idx) =>
         idx switch { 0 => RunGoals.GlimsText, 1 => RunGoals.JumpsText, _ => "" };

@@ -8,7 +8,7 @@ public static class DeviceDescription
 {
     public static string Model => $"{App.Host.Platform} {RuntimeInformation.OSArchitecture}";
 
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static string SystemName => RuntimeInformation.OSDescription;
 
     /// <summary>The system language's English name.</summary>
     public static string Language
@@ -21,5 +21,5 @@ public static class DeviceDescription
         }
     }
 
-    public static string Summary => $"Device: {Model} OS: {OperatingSystem} {Language}";
+    public static string Summary => $"Device: {Model} OS: {SystemName} {Language}";
 }

@@ -1,3 +1,5 @@
+using static Glimhop.Services.DeviceDescription;
+
 namespace Glimhop.Services;
 
 /// <summary>Talks to the Flurry plug-in as Windows Phone has it.</summary>
@@ -17,8 +19,6 @@ public sealed class FlurryImplementation_WP8(FlurryPlugin plugin) : IFlurryImple
 
     public void EndTimedEvent(string eventName) => plugin.EndTimedEvent(eventName);
 
-    public void LogError(string errorId, string message) => plugin.LogError(
-        message,
-        new InvalidOperationException(
-            $"{errorId} Device: {DeviceDescription.Model}() OS: {DeviceDescription.OperatingSystem} {DeviceDescription.Language}"));
+    public void LogError(string errorId, string message) =>
+        plugin.LogError(message, new InvalidOperationException($"{errorId} Device: {Model}() OS: {SystemName} {Language}"));
 }

@@ -24,7 +24,8 @@ public sealed class FlurryTrackerImplementation : Component, ITrackerImplementat
         }
     }
 
-    public void TrackError(string message, ErrorSeverity severity) => flurryImplementation?.LogError(severity.ToString(), message);
+    public void TrackError(string message, ErrorSeverity severity) =>
+        flurryImplementation?.LogError(severity.ToString(), message);
 
     public void TrackEvent(string eventName) => flurryImplementation?.LogEvent(eventName, null, isTimed: false);
 
@@ -55,16 +56,20 @@ public sealed class FlurryTrackerImplementation : Component, ITrackerImplementat
         TrackEvent(eventName, new Dictionary<string, string>
         {
             ["resourceType"] = resourceType,
-            ["amount"] = Tracker.DiscreteLogarithmicDistributionRange((int)MathF.Round(amount), resourceMaxValue, resourceSegmentCount),
+            ["amount"] = RangeOf(amount),
             ["sourceItemID"] = itemID,
         });
+
+    private string RangeOf(float amount) =>
+        Tracker.DiscreteLogarithmicDistributionRange((int)MathF.Round(amount), resourceMaxValue, resourceSegmentCount);
 
     private void TrackInContext(string eventName, string context1, string context2) =>
         TrackEvent(eventName, new Dictionary<string, string> { ["context1"] = context1, ["context2"] = context2 });
 
     private void OnEngineLog(string text, string stackTrace, LogLevel level)
     {
-        if (level is LogLevel.Error or LogLevel.Exception)
-            flurryImplementation?.LogError(level == LogLevel.Error ? "ENGINE_ERROR" : "ENGINE_EXCEPTION", $"{text}\n{stackTrace}");
+        var errorId = level switch { LogLevel.Error => "ENGINE_ERROR", LogLevel.Exception => "ENGINE_EXCEPTION", _ => null };
+        if (errorId is not null)
+            flurryImplementation?.LogError(errorId, $"{text}\n{stackTrace}");
     }
 }

@@ -81,7 +81,8 @@ public sealed partial class GameTracker : InitializationBehaviour
     }
 
     public void TrackUsePremiumForCheckpoints() => SendPurchase(
-        "Checkpoints", statisticsProfile.totalTimesPremiumUsedForCheckpoints, CurrentLevel, [HighestSucceededLevel, CurrentLevel]);
+        "Checkpoints", statisticsProfile.totalTimesPremiumUsedForCheckpoints, CurrentLevel,
+        firstTime: [HighestSucceededLevel, CurrentLevel]);
 
     public void TrackUsePremiumForPuzzleHints(int characterId)
     {
@@ -90,7 +91,8 @@ public sealed partial class GameTracker : InitializationBehaviour
     }
 
     public void TrackUsePremiumForInLevelHints() => SendPurchase(
-        "InLevelHints", statisticsProfile.totalTimesPremiumUsedForInLevelHints, CurrentLevel, [CurrentLevel, HighestSucceededLevel]);
+        "InLevelHints", statisticsProfile.totalTimesPremiumUsedForInLevelHints, CurrentLevel,
+        firstTime: [CurrentLevel, HighestSucceededLevel]);
 
     public void TrackUsePremiumForCharUpgradeTimer(Character character)
     {
@@ -107,7 +109,10 @@ public sealed partial class GameTracker : InitializationBehaviour
     protected override IEnumerable StartupEx()
     {
         yield return WaitAll(
-            base.StartupEx(), GetService(out configuration), GetService(out statisticsProfile), GetService(out selectedLevelBinding));
+            base.StartupEx(),
+            GetService(out configuration),
+            GetService(out statisticsProfile),
+            GetService(out selectedLevelBinding));
         isFirstStart = !appAlreadyStarted.value;
 
         if (App.Host.Platform == PlatformKind.IOS)
@@ -122,7 +127,7 @@ public sealed partial class GameTracker : InitializationBehaviour
     private static string NameOf(Character character) => $"Char{FormattedCharacterId(character.Id)}";
 
     private static void Send(string eventName, params IEnumerable<(string Key, object? Value)> parameters) => Tracker.TrackEvent(
-        eventName, parameters.ToDictionary(parameter => parameter.Key, parameter => FormattableString.Invariant($"{parameter.Value}")));
+        eventName, parameters.ToDictionary(pair => pair.Key, pair => FormattableString.Invariant($"{pair.Value}")));
 
     /// <summary>The caller has already counted this purchase, so a total of 1 marks the first one ever.</summary>
     private static void SendPurchase(string what, int total, (string, object?) context, (string, object?)[] firstTime)

@@ -56,7 +56,8 @@ public sealed partial class Tracker : SingletonComponent<Tracker>
 
     private void InitializeImplementations()
     {
-        var found = SceneObject.GetComponentsInChildren<ITrackerImplementation>().FindAll(backEnd => ((Component)backEnd).Enabled);
+        var found = SceneObject.GetComponentsInChildren<ITrackerImplementation>();
+        found.RemoveAll(backEnd => backEnd is Component { Enabled: false });
         foreach (var backEnd in found)
         {
             Log.Message($"Initializing Tracker Implementation {backEnd.GetType().Name}", SceneObject);

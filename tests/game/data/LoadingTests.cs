@@ -1,0 +1,100 @@
+using static Glimhop.Data.LoadingManager;
+
+namespace Glimhop.Tests;
+
+public class LoadingTests : ModelTest
+{
+    private static LoadingManager Manager => Stage.FindComponent<LoadingManager>()!;
+
+    private static AssetPackLoader Packs => Stage.FindComponent<AssetPackLoader>()!;
+
+    private static bool IsLoadingScreenUp => LayerManager.instance.IsSet(Layers.LoadingScreen, Layers.Loading);
+
+    [Fact]
+    public void Steps_run_side_by_side_and_one_that_fails_or_vanishes_holds_nothing_up()
+    {
+        var endless = new LoadingScreenManagerDelayer { delay = 99 };
+        Place(new LoadingScreenManagerDelayer(), new FailingStep(), endless, new LoadingScreenManagerDelayer());
+
+        Host.RunSeconds(0.4);
+        Assert.Equal(LoadingState.Unloaded, Manager.State);
+        Host.RunSeconds(0.9);
+        Assert.Equal((LoadingState.Loading, true), (Manager.State, IsLoadingScreenUp));
+        endless.Destroy();
+        Host.RunSeconds(0.4);
+        Assert.Equal((LoadingState.Loaded, false), (Manager.State, IsLoadingScreenUp));
+        ExpectProblem(nameof(FailingStep));
+    }
+
+    [Fact]
+    public void A_scene_with_no_step_stays_ready_until_one_comes()
+    {
+        Host.RunSeconds(2);
+        Assert.Equal((LoadingState.Ready, true), (Manager.State, IsLoadingScreenUp));
+
+        Place(new InitialPuzzleUnlocker { puzzlesToUnlock = ["nope", "puzzle_3"] });
+        Host.RunSeconds(0.2);
+
+        Assert.Equal(LoadingState.Loaded, Manager.State);
+        Assert.True(PuzzleManager.instance.IsPuzzleUnlocked("puzzle_3"));
+        ExpectProblem("Cannot unlock Puzzle nope because it does not exist!");
+    }
+
+    [Fact]
+    public void A_fade_out_cuts_the_fade_in_short_and_the_first_request_wins()
+    {
+        var fader = Stage.Add(SceneParts.Fader()).RequireComponent<SceneFader>();
+        var (fadedIn, loads) = (false, 0);
+        fader.RegisterOnFadeInComplete(() => fadedIn = true);
+        Stage.SceneLoaded += _ => loads++;
+
+        fader.LoadScene("Model");
+        fader.LoadScene("Never");
+        Assert.True(UiEventSystem.IsOverUi(Screen.Size / 2));
+        Host.RunSeconds(1);
+
+        Assert.Equal((false, 1), (fadedIn, loads));
+    }
+
+    [Fact]
+    public void A_theme_takes_the_place_of_its_other_variants()
+    {
+        var calls = 0;
+        foreach (var name in (string[])["themesbundle.wood", "themesbundle.sky", "themesbundle.sky", "a.b"])
+        {
+            Packs.StartRoutine(Packs.LoadVariantBundle(name, () => calls++));
+            Host.RunFrames(3);
+        }
+
+        Assert.Equal(3, calls);
+        Assert.Equal(["themesbundle.sky"], AssetPack.Loaded.Select(pack => pack.Name).Where(name => name.Contains('.')));
+    }
+
+    [Theory]
+    [InlineData("things", "Ball", null)]
+    [InlineData("things", "Cube", "Object not found in AssetPack: Cube")]
+    [InlineData("missing", "Ball", "--Error:Loading Bundle missing failed!")]
+    public void A_template_request_always_ends_and_in_a_later_frame(string pack, string name, string? problem)
+    {
+        var ball = new Template(() => new SceneObject("Ball"));
+        AssetPack.DefineTemplates("things", wanted => wanted == ball.Name ? ball : null);
+        List<Template?> answers = [];
+
+        Packs.LoadObjectFromAssetPackExtern(pack, name, answers.Add);
+        Assert.Empty(answers);
+        Host.RunFrames(5);
+
+        Assert.Equal([problem is null ? ball : null], answers);
+        if (problem is not null)
+            ExpectProblem(problem);
+    }
+
+    private sealed class FailingStep : AVantrelLoadingManagerSyncIniBehaviour
+    {
+        protected override IEnumerable Sync(SyncMode mode)
+        {
+            yield return null;
+            throw new InvalidOperationException(nameof(FailingStep));
+        }
+    }
+}
