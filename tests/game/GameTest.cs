@@ -27,7 +27,7 @@ public abstract class GameTest : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
-        Assert.True(!Host.Problems.Any(), string.Join('\n', Host.Problems));
+        Host.ExpectNoProblems();
     }
 
     protected static TargetInfo Target(string name) => LevelPackages.instance.Targets.First(target => target.name == name);

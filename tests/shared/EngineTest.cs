@@ -15,7 +15,7 @@ public abstract class EngineTest : IDisposable
     {
         Host.Dispose();
         GC.SuppressFinalize(this);
-        Assert.True(!Host.Problems.Any(), string.Join('\n', Host.Problems));
+        Host.ExpectNoProblems();
     }
 
     /// <summary>Puts a new object with these parts into the scene.</summary>

@@ -24,6 +24,7 @@ public static class CharacterTemplate
             new BouncyCollisionHandler { InstantiateOnJump = EffectTemplates.CushionPuff },
             new WallCollisionHandler { InstantiateOnJump = EffectTemplates.WallPuff, brakeBeforeJump = true },
             new SquashKill(),
+            new TravellOMeter(),
             new DeathEffectsSpawner
             {
                 effects =

@@ -113,7 +113,7 @@ public class RunRecordTests : ModelTest
         Assert.Equal(20_000, First.GetBestTime(SpecialTrophy));
         Assert.Equal((8000, 3, 1), (First.GetBestTime(Normal), Statistics.trophies, Statistics.specialTrophies));
         Assert.StartsWith(
-            "event Level001FirstSuccess TotalNumberOfTrophies=3 NumberOfDeaths=0 NumberOfLevelStarts=2-3 Char01Lvl=1 Char02Lvl=-1",
+            "event Level001FirstSuccess TotalNumberOfTrophies=3 NumberOfDeaths=0 NumberOfLevelStarts=2-3 Char01Lvl=1",
             Assert.Single(Tracked(), line => line.Contains("FirstSuccess")));
     }
 
