@@ -92,6 +92,8 @@ sealed unsafe class EventPump(GameWindow window)
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_RCTRL => Key.RightControl,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_LEFT => Key.Left,

@@ -75,7 +75,10 @@ public static class Input
         touches.RemoveAll(static touch =>
             touch.Phase is TouchPhase.Ended or TouchPhase.Canceled || touch.FingerId >= FirstStandInFinger);
         for (int i = 0; i < touches.Count; i++)
-            touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
+        {
+            float unreported = touches[i].Phase == TouchPhase.Stationary ? touches[i].DeltaTime : 0;
+            touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = default, DeltaTime = unreported + Time.RealDelta };
+        }
 
         while (posted.TryPeek(out Func<bool>? apply) && apply())
             posted.Dequeue();
@@ -96,8 +99,8 @@ public static class Input
         int place = touches.FindIndex(known => known.FingerId == touch.FingerId);
         if (place < 0)
             touches.Add(touch);
-        else if (touches[place].Phase is TouchPhase.Moved or TouchPhase.Stationary)
-            touches[place] = touch;
+        else if (touches[place] is { Phase: TouchPhase.Moved or TouchPhase.Stationary } last)
+            touches[place] = touch with { Delta = last.Delta + touch.Position - last.Position, DeltaTime = last.DeltaTime };
         else
             return false;
         return true;

@@ -9,6 +9,8 @@ public enum Key
     Escape,
     Enter,
     Backspace,
+    Delete,
+    RightControl,
     Space,
     Tab,
     Left,

@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Platform;
 
 /// <summary>The back key: closes the open window, goes back one screen, or asks whether to leave the game.</summary>

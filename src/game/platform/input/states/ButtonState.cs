@@ -1,0 +1,8 @@
+namespace QmInput;
+
+/// <summary>Whether a button is held.</summary>
+public enum ButtonState
+{
+    Released,
+    Pressed,
+}

@@ -1,0 +1,4 @@
+namespace QmInput;
+
+/// <summary>A snapshot of an input device.</summary>
+public interface IInputState;

@@ -1,0 +1,9 @@
+namespace QmInput;
+
+/// <summary>The buttons of a mouse.</summary>
+public enum MouseButtons
+{
+    Left,
+    Right,
+    Middle,
+}
