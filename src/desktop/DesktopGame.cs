@@ -70,6 +70,7 @@ static class DesktopGame
             window.MeasureScreen();
             events.Pump();
             App.RunFrame(seconds);
+            GameWindow.KeepDisplayAwake(Screen.SleepTimeout == Screen.NeverSleep);
             window.Present(Painter.Frame);
         }
     }

@@ -57,6 +57,12 @@ sealed unsafe class GameWindow : IDisposable
             _ = accept ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
+    public static void KeepDisplayAwake(bool awake)
+    {
+        if (awake == SDL_ScreenSaverEnabled())
+            _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     /// <summary>Fits the game area to the window's present size in pixels.</summary>
     public void MeasureScreen()
     {
