@@ -30,8 +30,9 @@ static class DesktopGame
             using var window = new GameWindow(game);
             App.Start(new DesktopHost(window, dataFolder), game);
             Play(window, signals);
+            var exitCode = App.HasFailed ? Failure : Success;
             App.Shutdown();
-            return Success;
+            return exitCode;
         }
         catch (SdlException fault)
         {

@@ -8,7 +8,7 @@ public static class App
 
     static App() => ClassState.OnReset(() =>
     {
-        (host, game) = (null, null);
+        (host, game, HasFailed) = (null, null, false);
         (IsPaused, HasFocus, IsQuitRequested, IsQuitting, IsEditor) = (false, true, false, false, false);
     });
 
@@ -22,6 +22,9 @@ public static class App
 
     /// <summary>The host looks at this after each frame, and then calls <see cref="Shutdown"/>.</summary>
     public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>The game gave up, as against being closed. The host turns this into its exit code.</summary>
+    public static bool HasFailed { get; private set; }
 
     public static bool IsQuitting { get; private set; }
 
@@ -59,6 +62,8 @@ public static class App
     }
 
     public static void Quit() => IsQuitRequested = true;
+
+    public static void QuitAsFailed() => IsQuitRequested = HasFailed = true;
 
     /// <summary>Runs the quit hooks, destroys everything and forgets all class-wide state.</summary>
     public static void Shutdown()

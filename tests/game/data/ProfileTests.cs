@@ -151,7 +151,7 @@ public class ProfileTests : EngineTest
 
         Assert.Equal(YieldState.Error, profile.State);
         Assert.Contains(path, Assert.Single(Host.ShownMessages));
-        Assert.True(App.IsQuitRequested);
+        Assert.True(App.IsQuitRequested && App.HasFailed);
         Host.Stop();
         Assert.Equal(7, CoinsIn(path));
         ExpectProblem("Read failed.");

@@ -71,11 +71,10 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
-            var message = $"Your saved game could not be read, so {App.Game.Title} will close. The file has not been changed."
-                + $"\n\n{ProfileStorage.GetSerializedProfilePath()}\n{exception.Message}";
-            Log.Error(message);
-            App.Host.ShowMessage(App.Game.Title, message);
-            App.Quit();
+            App.Host.ShowMessage(App.Game.Title,
+                $"Your saved game could not be read, so {App.Game.Title} will close.\nThe file has not been changed."
+                + $"\n\n{ProfileStorage.GetSerializedProfilePath()}\n{exception.Message}");
+            App.QuitAsFailed();
             throw;
         }
     }
