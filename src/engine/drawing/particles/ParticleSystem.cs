@@ -31,8 +31,11 @@ public sealed class ParticleSystem : Renderer, IUpdate
     /// <summary>Particles start within this distance of a point of <see cref="Area"/>.</summary>
     public float Radius { get; set; }
 
-    /// <summary>The size of the rectangle, centred on the object, that particles start in.</summary>
+    /// <summary>The size of the rectangle, centred on <see cref="Origin"/>, that particles start in.</summary>
     public Vector2 Area { get; set; }
+
+    /// <summary>In the object's own space.</summary>
+    public Vector2 Origin { get; set; }
 
     /// <summary>The fan, in degrees around the object's up axis, that particles leave in.</summary>
     public float Spread { get; set; } = 360;
@@ -152,7 +155,7 @@ public sealed class ParticleSystem : Renderer, IUpdate
 
     Particle NewParticle()
     {
-        var position = Area * new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f))
+        var position = Origin + Area * new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f))
             + Rng.InsideUnitCircle * Radius;
         var direction = Vector2.UnitY.Rotated(Rng.Range(-Spread / 2, Spread / 2));
         if (UseWorldSpace)

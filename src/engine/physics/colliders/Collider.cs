@@ -89,6 +89,8 @@ public abstract class Collider : Component
         return distance <= range ? new CastHit(this, Frame.ToWorld(point), Frame.DirectionToWorld(normal), distance) : null;
     }
 
+    internal virtual float BouncinessOfEdge(int edge) => Bounciness;
+
     private protected abstract Outline BuildOutline(Matrix3x2 toFrame);
 
     private protected void Reshape<T>(ref T setting, T value)

@@ -11,11 +11,12 @@ sealed class Outline
     readonly Vector2 min = new(float.MaxValue);
     readonly Vector2 max = new(float.MinValue);
 
-    Outline(Vector2[] points, float radius, bool isClosed)
+    Outline(Vector2[] points, float radius, bool isClosed, bool isHollow = false)
     {
         Points = points;
         Radius = radius;
         IsClosed = isClosed;
+        IsFilled = isClosed && !isHollow;
         foreach (var point in points)
         {
             min = Vector2.Min(min, point - new Vector2(radius));
@@ -28,24 +29,34 @@ sealed class Outline
     public Vector2[] Points { get; }
     public float Radius { get; }
     public bool IsClosed { get; }
+    public bool IsFilled { get; }
+
+    /// <summary>For each edge, which of the given points it starts at, counting those that were dropped.</summary>
+    public IReadOnlyList<int> Sources { get; private init; } = [];
+
     public bool IsCircle => Points.Length == 1;
     public int EdgeCount => IsClosed ? Points.Length : Math.Max(0, Points.Length - 1);
 
     public static Outline Circle(Vector2 centre, float radius) => radius > 0 ? new Outline([centre], radius, false) : Empty;
 
     /// <summary>Joins the points, dropping repeats. Too few for a polygon make a line, and too few for that, nothing.</summary>
-    public static Outline Through(IEnumerable<Vector2> points, Matrix3x2 toFrame, bool closed)
+    public static Outline Through(IEnumerable<Vector2> points, Matrix3x2 toFrame, bool closed, bool hollow = false)
     {
         var kept = new List<Vector2>();
-        foreach (var local in points)
+        var sources = new List<int>();
+        foreach (var (index, local) in points.Index())
         {
             var point = Vector2.Transform(local, toFrame);
             if (kept.Count == 0 || Vector2.Distance(kept[^1], point) > WeldDistance)
+            {
                 kept.Add(point);
+                sources.Add(index);
+            }
+            sources[^1] = index;
         }
         if (closed && kept.Count > 2 && Vector2.Distance(kept[0], kept[^1]) <= WeldDistance)
             kept.RemoveAt(kept.Count - 1);
-        return kept.Count < 2 ? Empty : new Outline([.. kept], 0, closed && kept.Count > 2);
+        return kept.Count < 2 ? Empty : new Outline([.. kept], 0, closed && kept.Count > 2, hollow) { Sources = sources };
     }
 
     public (Vector2 Start, Vector2 End) Edge(int index) => (Points[index], Points[(index + 1) % Points.Length]);
@@ -57,7 +68,7 @@ sealed class Outline
 
     public bool Encloses(Vector2 point)
     {
-        if (!IsClosed || !MayBeWithin(point, point, 0))
+        if (!IsFilled || !MayBeWithin(point, point, 0))
             return false;
         var inside = false;
         for (var i = 0; i < EdgeCount; i++)

@@ -64,8 +64,8 @@ sealed class SimulatedCollider(Collider collider, Aether.World world)
             ?? (ground = world.CreateBody(groundPose.Position.ToNative(), float.DegreesToRadians(groundPose.Angle)));
         foreach (var shape in ShapesOf(collider.Outline, builtFor.IsDynamic))
         {
-            var fixture =
-                new Aether.Fixture(shape) { Tag = collider, Friction = collider.Friction, Restitution = collider.Bounciness };
+            var bounciness = shape is EdgeShape ? collider.BouncinessOfEdge(fixtures.Count) : collider.Bounciness;
+            var fixture = new Aether.Fixture(shape) { Tag = collider, Friction = collider.Friction, Restitution = bounciness };
             native.Add(fixture);
             fixtures.Add(fixture);
         }
@@ -78,7 +78,7 @@ sealed class SimulatedCollider(Collider collider, Aether.World world)
             return [new CircleShape(outline.Radius, Density) { Position = outline.Points[0].ToNative() }];
 
         // Edges are smooth to roll on, but do not collide with other edges, which whatever falls must.
-        return isDynamic && outline.IsClosed ? ConvexPieces(outline) : Edges(outline);
+        return isDynamic && outline.IsFilled ? ConvexPieces(outline) : Edges(outline);
     }
 
     static IEnumerable<Shape> ConvexPieces(Outline outline)

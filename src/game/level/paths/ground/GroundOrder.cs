@@ -1,0 +1,15 @@
+namespace Glimhop.Levels;
+
+/// <summary>Sorting orders of the ground. Like pieces share one, so that each picture is drawn in a single batch.</summary>
+public static class GroundOrder
+{
+    public const int ForceField = -55;
+    public const int Decoration = -50;
+    public const int OneWayPlatform = -45;
+
+    /// <summary>The fill; the lip and then the special surfaces follow on the next two orders.</summary>
+    public const int Island = -40;
+
+    /// <summary>Over the islands, whose ends may be buried in the walls.</summary>
+    public const int Room = -32;
+}
