@@ -9,6 +9,7 @@ public static class LevelScene
         SceneParts.Services().With(
             new SceneStateSetter { state = SceneState.State.Level },
             new LevelMusic(),
+            GroundDecor.Palette(),
             new LoadingScreenManagerDelayer { delay = 0 },
             Run()),
         CharacterTemplate.Create(),

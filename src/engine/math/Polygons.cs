@@ -1,6 +1,6 @@
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Common.PolygonManipulation;
 using Decomposition = nkast.Aether.Physics2D.Common.Decomposition;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Glimhop.Engine;
 

@@ -12,13 +12,13 @@ public sealed class Path : InitializationBehaviour
 
     private const float WrapPrecision = 1000;
 
-    [SerializeFieldWithLevel(1, false)]
+    [SerializeFieldWithLevel(1)]
     public float lengthOfPath;
 
-    [SerializeFieldWithLevel(0, false)]
+    [SerializeFieldWithLevel(0)]
     public bool pathClosed { get; set; }
 
-    [SerializeFieldWithLevel(2, false)]
+    [SerializeFieldWithLevel(2)]
     public List<PathPoint2D> nodes { get; set; } = [];
 
     /// <summary>Wraps every value above minus <paramref name="mod"/> into 0 to <paramref name="mod"/>.</summary>

@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Levels;
 
 /// <summary>Turns a path into one solid collider and, where its surface varies, a trigger edge for each kind to be read from.</summary>
@@ -11,7 +9,7 @@ public sealed class PathSegmentSetter : AVantrelLoadingManagerSyncIniBehaviour, 
     private const string MixedSurfaceLayer = "LevelObjectSurface";
     private const float CushionBounciness = 0.9f;
 
-    [SerializeFieldWithLevel(1, false)]
+    [SerializeFieldWithLevel(1)]
     public bool generateColliders = true;
 
     /// <summary>The path encloses air, not ground: it is the wall of a room.</summary>
@@ -20,7 +18,7 @@ public sealed class PathSegmentSetter : AVantrelLoadingManagerSyncIniBehaviour, 
     private Path path = null!;
     private int surfaceLayer;
 
-    [SerializeFieldWithLevel(0, false)]
+    [SerializeFieldWithLevel(0)]
     public List<PathSegment> segments { get; set; } = [];
 
     /// <summary>The segments, each on its own, except that a loop's last joins its first when they are of one kind.</summary>

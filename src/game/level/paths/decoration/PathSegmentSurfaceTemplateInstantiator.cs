@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Levels;
 
 /// <summary>Dresses the segments of a path with rows of objects from the scene's <see cref="PatchPalette"/>.</summary>

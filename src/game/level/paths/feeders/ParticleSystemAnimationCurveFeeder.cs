@@ -1,15 +1,13 @@
-using Glimhop.Data;
-
 namespace Glimhop.Levels;
 
 /// <summary>Makes the particles of its object travel the whole path in their lifetime, at a steady speed.</summary>
 [SerializeWithLevel]
 public sealed class ParticleSystemAnimationCurveFeeder : InitializationBehaviour, ILevelDeserializationListener
 {
-    [SerializeFieldWithLevel(0, false)]
+    [SerializeFieldWithLevel(0)]
     public ScaledCurve xVelocityCurve = new(1, new Curve());
 
-    [SerializeFieldWithLevel(1, false)]
+    [SerializeFieldWithLevel(1)]
     public ScaledCurve yVelocityCurve = new(1, new Curve());
 
     private Path path = null!;

@@ -3,13 +3,13 @@ namespace Glimhop.Levels;
 /// <summary>Sorting orders of the ground. Like pieces share one, so that each picture is drawn in a single batch.</summary>
 public static class GroundOrder
 {
-    public const int ForceField = -55;
-    public const int Decoration = -50;
-    public const int OneWayPlatform = -45;
+    public const int ForceField = -20;
+    public const int Decoration = -15;
+    public const int OneWayPlatform = -5;
 
     /// <summary>The fill; the lip and then the special surfaces follow on the next two orders.</summary>
-    public const int Island = -40;
+    public const int Island = 0;
 
     /// <summary>Over the islands, whose ends may be buried in the walls.</summary>
-    public const int Room = -32;
+    public const int Room = 3;
 }

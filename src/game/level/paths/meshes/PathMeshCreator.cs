@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Levels;
 
 /// <summary>
@@ -10,24 +8,24 @@ public sealed class PathMeshCreator : AVantrelLoadingManagerSyncIniBehaviour
 {
     private const float CapTolerance = 0.00001f;
 
-    [SerializeFieldWithLevel(0, false)]
+    [SerializeFieldWithLevel(0)]
     public float lineWidth = 0.5f;
 
     /// <summary>Negative trims the strip's start; positive extends it straight on.</summary>
-    [SerializeFieldWithLevel(1, false)]
+    [SerializeFieldWithLevel(1)]
     public float startOffset;
 
     /// <summary>Repeats of the picture per unit of length.</summary>
-    [SerializeFieldWithLevel(2, false)]
+    [SerializeFieldWithLevel(2)]
     public float midXTiling = 1;
 
-    [SerializeFieldWithLevel(3, false)]
+    [SerializeFieldWithLevel(3)]
     public float endOffset;
 
-    [SerializeFieldWithLevel(4, false)]
+    [SerializeFieldWithLevel(4)]
     public bool startRect = true;
 
-    [SerializeFieldWithLevel(5, false)]
+    [SerializeFieldWithLevel(5)]
     public bool endRect = true;
 
     public Path? path;

@@ -11,22 +11,22 @@ public sealed class Spline3D : ASerializeWithLevelBase
         Hermite = 2,
     }
 
-    [SerializeFieldWithLevel(0, false)]
+    [SerializeFieldWithLevel(0)]
     public bool curveClosed = true;
 
-    [SerializeFieldWithLevel(1, false)]
+    [SerializeFieldWithLevel(1)]
     public int startPoint;
 
-    [SerializeFieldWithLevel(3, false)]
+    [SerializeFieldWithLevel(3)]
     public LineType interpolationType = LineType.Catmull;
 
-    [SerializeFieldWithLevel(4, false)]
+    [SerializeFieldWithLevel(4)]
     public float lengthOfSpline;
 
-    [SerializeFieldWithLevel(10, false)]
+    [SerializeFieldWithLevel(10)]
     public List<ControlPoint> controlPoints = [];
 
-    [SerializeFieldWithLevel(11, false)]
+    [SerializeFieldWithLevel(11)]
     public List<CurvePoint> calculatedPoints = [];
 
     public static Vector3 GetBezierInternal(Vector3 P0, Vector3 P1, Vector3 P2, float t) =>

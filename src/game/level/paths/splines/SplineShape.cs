@@ -5,14 +5,14 @@ namespace Glimhop.Levels;
 public sealed class SplineShape : InitializationBehaviour
 {
     /// <summary>How many points the curve is sampled at; 0 takes <see cref="VertexDensity"/> for each stretch.</summary>
-    [SerializeFieldWithLevel(34, false)]
+    [SerializeFieldWithLevel(34)]
     public int vertexCount;
 
     /// <summary>How many of them are kept when <see cref="optimize"/> is on.</summary>
-    [SerializeFieldWithLevel(35, false)]
+    [SerializeFieldWithLevel(35)]
     public int optimizedVertexCount;
 
-    [SerializeFieldWithLevel(75, false)]
+    [SerializeFieldWithLevel(75)]
     public SplineShapeCurve spline = new([]);
 
     public bool optimize;
@@ -29,7 +29,7 @@ public sealed class SplineShape : InitializationBehaviour
     public bool autoRefresh;
     public float autoRefreshDelay = 0.1f;
 
-    [SerializeFieldWithLevel(33, false)]
+    [SerializeFieldWithLevel(33)]
     public int VertexDensity { get; set; } = 8;
 
     public void RefreshMesh()
