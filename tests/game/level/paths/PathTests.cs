@@ -32,7 +32,7 @@ public sealed class PathTests : EngineTest
         Assert.Equal([new(0, 5), new(0, 0), new(10, 0), new(10, 5)], Placed(Square).GetPathSegment(35, 15));
         Assert.Equal(2, Placed(Square).GetPathSegment(9.99995f, 15).Count);
 
-        Path line = Placed(Line);
+        var line = Placed(Line);
         line.SceneObject.At(0, 1).Scaled(2);
         Assert.Equal([new(5, 1), new(15, 1)], line.GetPathSegment(7.5f, 2.5f));
     }
@@ -100,7 +100,7 @@ public sealed class PathTests : EngineTest
         Assert.Equal([Color.White, Color.Black, Color.Hex(0xff0000)], [shot[400, 660], shot[560, 640], shot[640, 640]]);
     }
 
-    private static Path Sketched(string sketch) => PathSketch.Parse(sketch).ToPath();
+    private static Levels.Path Sketched(string sketch) => PathSketch.Parse(sketch).ToPath();
 
-    private static Path Placed(string sketch) => Place(Sketched(sketch)).RequireComponent<Path>();
+    private static Levels.Path Placed(string sketch) => Place(Sketched(sketch)).RequireComponent<Levels.Path>();
 }
