@@ -3,21 +3,53 @@ namespace Glimhop.Scenes;
 /// <summary>The level objects that take their shape from a <see cref="PathSketch"/>.</summary>
 public static class PathTemplates
 {
-    private const float LedgeThickness = 0.8f;
+    private const float LedgeThickness = 0.9f;
+    private const float PlankThickness = 0.2f;
 
-    public static Template Room { get; } = new(() => Terrain(nameof(Room), GroundParts(hollow: true)));
+    private static readonly Color Wind = Color.Hex(0xe6fbff);
 
-    public static Template Island { get; } = new(() => Terrain(nameof(Island), GroundParts()));
+    public static Template Room { get; } = new(() => Terrain(nameof(Room), hollow: true));
 
-    public static Template Ledge { get; } = new(() => Terrain(nameof(Ledge), GroundParts(LedgeThickness)));
+    public static Template Island { get; } = new(() => Terrain(nameof(Island)));
+
+    public static Template Ledge { get; } = new(() => Terrain(nameof(Ledge), LedgeThickness));
 
     /// <summary>Bare ground with no body of its own, to be carried by a mover or a rotor.</summary>
     public static Template Platform { get; } = new(() => new SceneObject(nameof(Platform), GroundParts()));
 
-    /// <summary>The components of a solid, drawn path. Sticky segments also need a body at or above their object.</summary>
-    public static IScenePart[] GroundParts(float thickness = 0, bool hollow = false) =>
-        [new Path(), new PathForm { thickness = thickness }, new PathSegmentSetter { hollow = hollow }, new PathGround()];
+    public static Template OneWayPlatform { get; } = new(() => new SceneObject(nameof(OneWayPlatform),
+        new Path(),
+        new PathForm { thickness = PlankThickness, endRounding = 0 },
+        new PathSegmentSetter(),
+        new PlatformEffectorAppender(),
+        new OneWayPlanks()));
 
-    private static SceneObject Terrain(string name, IScenePart[] ground) =>
-        new SceneObject(name, ground).With(new Body { IsKinematic = true }, GroundDecor.Planter());
+    public static Template ForceField { get; } = new(() => new SceneObject(nameof(ForceField),
+        new Path(),
+        new AreaForceFieldCreator { fieldWidth = 2, magnitude = 35 },
+        new MeshRenderer { SortingOrder = GroundOrder.ForceField },
+        new ParticleSystem("particles/gust")
+        {
+            Loop = true,
+            Size = (0.4f, 0.7f),
+            AlignToVelocity = true,
+            Color = Wind.WithAlpha(0.9f),
+            OtherColor = Wind.WithAlpha(0.5f),
+            SortingOrder = GroundOrder.ForceField + 1,
+        },
+        new ParticleSystemAnimationCurveFeeder(),
+        new ForceFieldStream { color = Wind }));
+
+    /// <summary>The components of a solid, drawn path. Sticky segments also need a body at or above their object.</summary>
+    public static IScenePart[] GroundParts(float thickness = 0, bool hollow = false, bool litFromAbove = false) =>
+    [
+        new Path(),
+        new PathForm { thickness = thickness },
+        new PathSegmentSetter { hollow = hollow },
+        new PathGround { litFromAbove = litFromAbove },
+    ];
+
+    private static SceneObject Terrain(string name, float thickness = 0, bool hollow = false) =>
+        new SceneObject(name, GroundParts(thickness, hollow, litFromAbove: true))
+            .With(new Body { IsKinematic = true }, GroundDecor.Planter());
 }

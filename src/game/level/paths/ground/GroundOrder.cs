@@ -7,9 +7,9 @@ public static class GroundOrder
     public const int Decoration = -15;
     public const int OneWayPlatform = -5;
 
-    /// <summary>The fill; the lip and then the special surfaces follow on the next two orders.</summary>
-    public const int Island = 0;
+    /// <summary>The fill; its shading, the lip and the special surfaces follow on the next three orders.</summary>
+    public const int Island = -2;
 
     /// <summary>Over the islands, whose ends may be buried in the walls.</summary>
-    public const int Room = 3;
+    public const int Room = 2;
 }

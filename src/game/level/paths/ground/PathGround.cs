@@ -9,6 +9,9 @@ public sealed class PathGround : InitializationBehaviour
     // Further than any camera sees past the walls of a room.
     private const float WallThickness = 16;
 
+    /// <summary>Thins and darkens the lip on walls and ceilings. Not for ground that turns.</summary>
+    public bool litFromAbove;
+
     protected override IEnumerable StartupEx()
     {
         yield return base.StartupEx();
@@ -21,7 +24,7 @@ public sealed class PathGround : InitializationBehaviour
         foreach (Vector2[] piece in setter.hollow ? WallsAround(outline) : [outline])
             fill.AddPolygon(piece, FillTiling, Color.White);
 
-        var painter = new SurfacePainter(outline, path.pathClosed);
+        var painter = new SurfacePainter(outline, path.pathClosed) { LitFromAbove = litFromAbove };
         foreach (PathSegment[] run in setter.GetRuns(path.pathClosed))
         {
             if (setter.segments.Count == 1)
@@ -32,7 +35,8 @@ public sealed class PathGround : InitializationBehaviour
 
         int order = setter.hollow ? GroundOrder.Room : GroundOrder.Island;
         var earth = new MeshRenderer { Mesh = fill.Build(), Material = new Material { Art = FillArt }, SortingOrder = order };
-        SceneObject.With(new SceneObject("Ground", earth).With(painter.Finish(order + 1)));
+        var shading = new MeshRenderer { Mesh = painter.Shading(), SortingOrder = order + 1 };
+        SceneObject.With(new SceneObject("Ground", earth, shading).With(painter.Finish(order + 2)));
     }
 
     /// <summary>The ground outside an outline, cut at its lowest and highest corners into two pieces without a hole.</summary>

@@ -75,6 +75,8 @@ internal sealed class Ribbon
     /// <summary>A cut across the band, and how far the band reaches to either side of the line there.</summary>
     public readonly record struct Section(float Distance, Vector2 Position, Vector2 Normal, float Left = 0, float Right = 0)
     {
+        public Vector2 At(float height) => Position + Normal * height;
+
         public bool IsShapedLike(Section other) => (Normal, Left, Right) == (other.Normal, other.Left, other.Right);
 
         /// <summary>Each side reaches to the centre of the largest circle that touches the line here and crosses it nowhere.</summary>

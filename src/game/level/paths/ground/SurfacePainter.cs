@@ -16,8 +16,35 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
     // Keeps the filter from mixing the cap's two ends, which are neighbours in a repeating picture.
     private const float CapInset = 0.005f;
 
-    private readonly Ribbon ribbon = new(points, closed, HalfWidth);
+    private const float GlowDepth = 1.1f;
+    private const float ShadowHeight = 0.4f;
+    private const float UndersideLipDepth = 0.45f;
+
+    private static readonly Color Glow = Color.Hex(0xffc9a8, 0.16f);
+    private static readonly Color Shadow = Color.Hex(0x120c24, 0.3f);
+    private static readonly Color UndersideLip = Color.Hex(0x8c8aa6);
+
+    private readonly Ribbon ribbon = new(points, closed, GlowDepth);
     private readonly Dictionary<SurfaceStrip, MeshBuilder> meshes = [];
+
+    public bool LitFromAbove { get; init; }
+
+    /// <summary>What gives the ground its body: a glow that fades into it from the edge, and a soft shadow on the air outside.</summary>
+    public Mesh Shading()
+    {
+        var mesh = new MeshBuilder();
+        foreach ((int row, Ribbon.Section section) in ribbon.Between(0, ribbon.Length).Index())
+        {
+            Color glow = Glow.WithAlpha(Glow.A * float.Lerp(0.5f, 1, LightOn(section)));
+            mesh.AddRow(joined: row > 0,
+                Faded(Shadow, Math.Min(section.Left, ShadowHeight), ShadowHeight), new Vertex(section.Position, Shadow),
+                new Vertex(section.Position, glow), Faded(glow, -section.Right, -GlowDepth));
+
+            Vertex Faded(Color color, float height, float goneAt) =>
+                new(section.At(height), color.WithAlpha(color.A * (1 - height / goneAt)));
+        }
+        return mesh.Build();
+    }
 
     public void PaintAll(SurfaceStrip strip)
     {
@@ -55,6 +82,10 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
         SortingOrder = sortingOrder + (painted.Key == SurfaceStrip.Lip ? 0 : 1),
     }));
 
+    /// <summary>1 on floors, falling to 0 on ceilings.</summary>
+    private float LightOn(Ribbon.Section section) =>
+        LitFromAbove ? Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.6f, 0.85f, section.Normal.Y)) : 1;
+
     private void AddPiece(SurfaceStrip strip, float from, float to, float fromU, float toU, float middleV)
     {
         if (!meshes.TryGetValue(strip, out MeshBuilder? mesh))
@@ -62,10 +93,13 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
         foreach ((int row, Ribbon.Section section) in ribbon.Between(from, to).Index())
         {
             float u = float.Lerp(fromU, toU, Maths.InverseLerp(from, to, section.Distance));
-            mesh.AddRow(joined: row > 0, Across(section.Left), Across(0), Across(-section.Right));
+            float light = strip == SurfaceStrip.Lip ? LightOn(section) : 1;
+            float scale = float.Lerp(UndersideLipDepth, 1, light);
+            mesh.AddRow(joined: row > 0,
+                Across(Math.Min(section.Left, HalfWidth), 1), Across(0, 1), Across(-Math.Min(section.Right, HalfWidth * scale), scale));
 
-            Vertex Across(float height) =>
-                new(section.Position + section.Normal * height, Color.White, new Vector2(u, middleV + height * VPerUnit));
+            Vertex Across(float height, float size) =>
+                new(section.At(height), Color.Lerp(UndersideLip, Color.White, light), new Vector2(u, middleV + height / size * VPerUnit));
         }
     }
 }
