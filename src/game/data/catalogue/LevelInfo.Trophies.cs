@@ -21,13 +21,9 @@ public sealed partial class LevelInfo
     public bool IsSpecialTrophyUnlocked() => Progress.IsSpecialTrophyUnlocked(this);
 
     /// <summary>Whether this run plays for the special trophy: it began with all three normal ones collected.</summary>
-    public bool WasSpecialTrophyUnlockedOnLevelstart() => trophies is
-    [
-        { alreadyGatheredOnLevelstart: true },
-        { alreadyGatheredOnLevelstart: true },
-        { alreadyGatheredOnLevelstart: true },
-        _,
-    ];
+    public bool WasSpecialTrophyUnlockedOnLevelstart() =>
+        trophies.Length == ATrophy.SpecialTrophyId
+        && trophies.Take(ATrophy.NormalTrophiesPerLevel).All(trophy => trophy is { alreadyGatheredOnLevelstart: true });
 
     private void NoteTrophiesAtStart()
     {
