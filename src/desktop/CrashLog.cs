@@ -20,7 +20,8 @@ sealed class CrashLog(string dataFolder, GameDefinition game)
     {
         try
         {
-            File.AppendAllLines(Path, [$"{DateTime.UtcNow:u} {game.Title} {game.Version} on {Environment.OSVersion}", report, ""]);
+            var heading = $"{DateTime.UtcNow:u} {game.Title} {game.Version} on {Environment.OSVersion}";
+            File.AppendAllLines(Path, [heading, report, ""]);
         }
         catch (Exception fault) when (fault.IsFileFailure)
         {

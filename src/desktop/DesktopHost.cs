@@ -17,7 +17,8 @@ sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
     public float Dpi => window.Dpi;
 
     public static string UsualDataFolder(string title) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        title);
 
     public void OpenLink(string url)
     {

@@ -44,7 +44,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         if (texture is FileTexture file)
             return Load(file.Path);
 
-        var access = texture is RenderTexture ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var access = texture is RenderTexture
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var handle = SDL_CreateTexture(renderer, BatchRenderer.Rgba, access, texture.Width, texture.Height);
         if (texture is PixelTexture pixels)
             Upload(handle, pixels, 0, pixels.Height);

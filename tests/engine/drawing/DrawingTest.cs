@@ -16,7 +16,11 @@ public abstract class DrawingTest : EngineTest
     /// <summary>A flat square, two units wide.</summary>
     protected static MeshRenderer Square(Color color, int order = 0) => new()
     {
-        Mesh = new Mesh { Vertices = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)], Triangles = [0, 1, 2, 0, 2, 3] },
+        Mesh = new Mesh
+        {
+            Vertices = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)],
+            Triangles = Mesh.TrianglesOfQuads([0, 1, 2, 3]),
+        },
         Material = new Material { Color = color },
         SortingOrder = order,
     };

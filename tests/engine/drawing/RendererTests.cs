@@ -12,7 +12,8 @@ public class RendererTests : DrawingTest
     {
         var sprite = RedThenBlue(repeats, border: new Vector4(60, 0, 10, 0));
         Place(new SpriteRenderer { Sprite = sprite, Mode = mode, FlipX = flip, Size = new Vector2(4, 1) });
-        var seen = Enumerable.Range(0, 8).Select(i => ColorAt(-1.75f + i * 0.5f, 0)).Select(c => c.R > 0.7f ? 'r' : c.B > 0.7f ? 'b' : '?');
+        var seen = Enumerable.Range(0, 8).Select(i => ColorAt(-1.75f + i * 0.5f, 0))
+            .Select(c => c.R > 0.7f ? 'r' : c.B > 0.7f ? 'b' : '?');
         Assert.Equal(expected, string.Concat(seen));
     }
 

@@ -49,7 +49,7 @@ public sealed class ArtStep : BakeStep
             regions[image] = new PackIndex.Region(sheet, 0, 0, image.Width, image.Height);
         }
 
-        var entries = pictures.Select(picture => picture.Entry with { Images = [.. picture.Images.Select(each => regions[each])] });
+        var entries = pictures.Select(each => each.Entry with { Images = [.. each.Images.Select(image => regions[image])] });
         context.Write($"{AssetPack.Folder}/{pack}", new PackIndex([.. sheets], [.. entries]).ToBytes());
 
         int AddSheet(string name, int width, int height, bool repeats, byte[] png)

@@ -48,7 +48,8 @@ sealed class Drawing : IDisposable
             yield return scale;
     }
 
-    public (int Width, int Height) PixelSize(float scale) => ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+    public (int Width, int Height) PixelSize(float scale) =>
+        ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
 
     public Raster Render(float scale)
     {

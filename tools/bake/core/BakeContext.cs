@@ -58,7 +58,7 @@ public sealed class BakeContext(string repository, string outputFolder, string c
         File.WriteAllBytes(path, bytes);
     }
 
-    /// <summary>Makes something slow only if the last run made nothing for this key, which must hold all that it depends on.</summary>
+    /// <summary>Reuses what the last run made for this key, which must hold all that the result depends on.</summary>
     public byte[] Cached(string key, Func<byte[]> make)
     {
         var path = Path.Combine(cacheFolder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(codeHash + key))));
