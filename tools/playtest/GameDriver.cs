@@ -44,7 +44,7 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>The active objects of a name, or whose path ends that way ("Pause/Resume").</summary>
     public IEnumerable<SceneObject> FindAll(string name) =>
-        Stage.AllObjects().Where(found => found.Name == name || found.Path.EndsWith($"/{name}", StringComparison.Ordinal));
+        Stage.AllObjects().Where(found => $"/{found.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
 
     public bool IsShown(string name) => FindAll(name).Any();
 
