@@ -13,6 +13,7 @@ public static class LevelScene
             new LoadingScreenManagerDelayer { delay = 0 },
             Run()),
         CharacterTemplate.Create(),
+        LoadingScreen.Build(),
         SceneParts.Fader(),
     ];
 

@@ -7,6 +7,7 @@ public static class LoadingScene
     [
         SceneParts.Camera(),
         SceneParts.Services().With(new QuickLoadingScene()),
+        LoadingScreen.Build(),
         SceneParts.Fader(),
     ];
 }

@@ -11,7 +11,24 @@ public static class MainMenuScene
         SceneParts.Services(firstScreen: Screens.Map).With(
             new SceneStateSetter { state = SceneState.State.MainMenu },
             new MenuMusic(),
+            new AndroidBackButton(),
             new LoadingScreenManagerDelayer { delay = SecondsForTheLayoutToSettle }),
+        Menu(),
+        LoadingScreen.Build(),
         SceneParts.Fader(),
     ];
+
+    /// <summary>From the back to the front: the map, the pages that cover it, the top bar, the windows.</summary>
+    private static SceneObject Menu()
+    {
+        var explainedBarrier = new TargetRootBinding();
+        return Ui.Canvas("Menu", CanvasOrder.Screens,
+            new WindowBackdrop(UiArt.Backdrop),
+            MapScreen.Build(explainedBarrier),
+            MenuDock.Build(),
+            MapWindows.LevelInfo(),
+            MapWindows.Story(),
+            MapWindows.Barrier(explainedBarrier),
+            MapWindows.ExitConfirmation());
+    }
 }

@@ -47,6 +47,7 @@ public static class PersistentServices
 
     private static SceneObject Progression() => new("Progression",
         new TargetProfile(),
+        new StoryManager { storyTemplates = Stories.Templates() },
         new TrophyManager { trophySprites = TrophyPictures.All() },
         new PuzzleProfile(),
         new PuzzleManager { puzzles = PuzzleCollection.All(), RewardHiddenSprite = Art.Find("rewards/puzzle_box") });

@@ -3,9 +3,6 @@ namespace Glimhop.Scenes;
 /// <summary>What every scene is built on.</summary>
 public static class SceneParts
 {
-    /// <summary>Above every other canvas.</summary>
-    private const int FaderOrder = 1000;
-
     private const float CameraDistance = 10;
 
     private static readonly Color Dusk = Color.Hex(0x1d1b4b);
@@ -35,7 +32,7 @@ public static class SceneParts
 
     public static SceneObject Fader() => new("Fader",
         RectTransform.Fill(),
-        new UiCanvas { SortingOrder = FaderOrder },
+        new UiCanvas { SortingOrder = CanvasOrder.Fader },
         new UiGroup(),
         new SceneFader(),
         new SceneObject("Cover", RectTransform.Fill(), new UiImage { Color = Dusk, IsHitTarget = true }));

@@ -5,4 +5,5 @@ public static class CanvasOrder
 {
     public const int Screens = 0;
     public const int Loading = 100;
+    public const int Fader = 1000;
 }

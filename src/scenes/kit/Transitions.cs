@@ -15,19 +15,22 @@ static class Transitions
 
     public static AnimatorController FadeOut { get; } = new(Idle, Vanish(2 * FadeSeconds, Fade(Curve.EaseInOut(1, 0))));
 
-    public static AnimatorController PopOpen { get; } =
-        new(Idle, Emerge(OpenSeconds, [Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.7f, 1), PanelPath)]));
+    public static AnimatorController PopOpen { get; } = new(Idle, Emerge(OpenSeconds,
+        [Armed(Curve.Linear(0, 1)), Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.7f, 1), PanelPath)]));
 
     public static AnimatorController PopShut { get; } =
         new(Idle, Vanish(CloseSeconds, [Fade(Curve.EaseIn(1, 0)), .. Track.Scale(Curve.EaseIn(1, 0.85f), PanelPath)]));
 
     static AnimatorState Idle => new("Idle");
 
-    // What is on its way out still catches the second half of a double click, but does nothing with it.
-    static Track Disarm => Track.Of<UiGroup>(
-        Curve.Constant(0), group => group.Interactable ? 1 : 0, (group, armed) => group.Interactable = armed > 0, Content);
+    static Track Disarmed => Armed(Curve.Constant(0));
 
-    static Track Fade(Curve curve) => Track.Of<UiGroup>(curve, group => group.Alpha, (group, alpha) => group.Alpha = alpha, Content);
+    // A window on its way in or out catches the second half of a double click, but does nothing with it.
+    static Track Armed(Curve curve) =>
+        Track.Of<UiGroup>(curve, group => group.Interactable ? 1 : 0, (group, armed) => group.Interactable = armed >= 1, Content);
+
+    static Track Fade(Curve curve) =>
+        Track.Of<UiGroup>(curve, group => group.Alpha, (group, alpha) => group.Alpha = alpha, Content);
 
     static AnimatorState Emerge(float seconds, params Track[] tracks) => new("Emerge", seconds, tracks)
     {
@@ -35,7 +38,7 @@ static class Transitions
         OnEnd = owner => owner.RequireComponent<EmergeVisibilityAnimator>().EmergeAnimationFinished(),
     };
 
-    static AnimatorState Vanish(float seconds, params Track[] tracks) => new("Vanish", seconds, [Disarm, .. tracks])
+    static AnimatorState Vanish(float seconds, params Track[] tracks) => new("Vanish", seconds, [Disarmed, .. tracks])
     {
         Trigger = "vanish",
         OnEnd = owner => owner.RequireComponent<VanishVisibilityAnimator>().VanishAnimationFinished(),

@@ -51,7 +51,8 @@ public static partial class Ui
     public static LayerButton Closes() => new() { layer = Layers.Windows, getLayerFromStack = true };
 
     /// <summary>A button's action: shows another screen, from which the back key returns.</summary>
-    public static LayerButton GoesTo(string screen) => new() { layer = Layers.Screens, state = screen, addOldLayerToStack = true };
+    public static LayerButton GoesTo(string screen) =>
+        new() { layer = Layers.Screens, state = screen, addOldLayerToStack = true };
 
     public static LayerButton GoesBack() => new() { layer = Layers.Screens, getLayerFromStack = true };
 
@@ -72,12 +73,12 @@ public static partial class Ui
     }
 
     // The face sinks inside a root that keeps its size, so that a press near the edge does not slip off.
-    static SceneObject Pressable(float width, float height, SceneObject face, Sprite? switchedOff, IEnumerable<Component> actions) =>
+    static SceneObject Pressable(float width, float height, SceneObject face, Sprite? greyed, IEnumerable<Component> actions) =>
         Box(width, height,
         [
             Catcher(),
             new UiButton(),
-            new ButtonFeedback(face) { SwitchedOffLook = switchedOff },
+            new ButtonFeedback(face) { SwitchedOffLook = greyed },
             new PlaySoundButton { soundName = AudioIds.Click },
             .. actions,
             face.Named("Face"),

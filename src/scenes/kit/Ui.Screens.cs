@@ -20,7 +20,7 @@ public static partial class Ui
             RoundButton(Tone.Plum, Icons.Back, GoesBack()).Sounding(AudioIds.Back).Pinned(Pin.BottomLeft, 24, 24),
         ]);
 
-    /// <summary>A state of the window layer: a titled panel that pops up, with a close button. A click beside it closes it too.</summary>
+    /// <summary>A state of the window layer: a titled panel that pops up. Its close button, or a click beside it, closes it.</summary>
     public static SceneObject Window(string state, string titleKey, params IScenePart?[] parts) =>
         Window(state, Ribbon(titleKey), parts);
 
@@ -43,7 +43,8 @@ public static partial class Ui
     public static LayerVisibility InState(string layer, params string[] states) =>
         new() { layersOR = [.. states.Select(state => new LayerState(layer, state))] };
 
-    internal static SceneObject Animated(Visibility condition, AnimatorController? emerge, AnimatorController? vanish, IScenePart?[] parts)
+    internal static SceneObject Animated(
+        Visibility condition, AnimatorController? emerge, AnimatorController? vanish, IScenePart?[] parts)
     {
         condition.emergeAnimation = emerge is null ? null : new EmergeVisibilityAnimator { controller = emerge };
         condition.vanishAnimation = vanish is null ? null : new VanishVisibilityAnimator { controller = vanish };

@@ -49,7 +49,8 @@ public static partial class Ui
     public static SceneObject Ribbon(string key) => Ribbon(Localized(key));
 
     public static SceneObject Ribbon(params IScenePart?[] parts) =>
-        Box(520, RibbonHeight, Image(UiArt.Ribbon), Value(parts).InSize(TextSize.Large).Light().Wide(400).At(0, 10)).Named("Ribbon");
+        Box(520, RibbonHeight, Image(UiArt.Ribbon), Value(parts).InSize(TextSize.Large).Light().Wide(400).At(0, 10))
+            .Named("Ribbon");
 
     public static LocalizedText Localized(string key) => new() { key = key };
 }

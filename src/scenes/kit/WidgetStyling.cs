@@ -32,7 +32,7 @@ public static class WidgetStyling
             return widget;
         }
 
-        /// <summary>Lays the widget against a side or corner of its parent, then moves it right and up. Layouts pass it by.</summary>
+        /// <summary>Lays it against a side or corner of its parent and moves it right and up. Layouts pass it by.</summary>
         public SceneObject Pinned(Vector2 pin, float x = 0, float y = 0)
         {
             RectTransform rectangle = widget.RectTransform;

@@ -13,7 +13,8 @@ public sealed class GraphicTests : UiTest
     public void A_filled_image_covers_its_share(ImageFill fill, float amount, float width, float height)
     {
         Show(Box(400, 400, new UiImage { Fill = fill, FillAmount = amount }));
-        Vector2[] corners = [.. Painter.Paint().Batches.ToArray().SelectMany(batch => batch.Vertices.ToArray(), (_, v) => v.Position)];
+        Batch[] batches = [.. Painter.Paint().Batches];
+        Vector2[] corners = [.. batches.SelectMany(batch => batch.Vertices.ToArray(), (_, vertex) => vertex.Position)];
         Vector2 drawn = corners is [] ? Vector2.Zero : corners.Aggregate(Vector2.Max) - corners.Aggregate(Vector2.Min);
         Assert.Equal(new Vector2(width, height), Vector2.Round(drawn));
     }

@@ -1,6 +1,6 @@
 namespace Glimhop.Engine;
 
-/// <summary>The root of widgets that stand in the scene, drawn by cameras like a sprite. The pointer passes through them.</summary>
+/// <summary>The root of widgets that stand in the scene, drawn like a sprite. The pointer passes through them.</summary>
 public sealed class WorldCanvas : Renderer, IAfterUpdate
 {
     public void OnAfterUpdate() => UiTree.Arrange(SceneObject);

@@ -1,6 +1,6 @@
 namespace Glimhop.Engine;
 
-/// <summary>A window onto a larger child, moved by dragging and the wheel. It glides on, in real time, and stops at the edges.</summary>
+/// <summary>A window onto a larger child, moved by dragging and the wheel. It glides on, in real time.</summary>
 public sealed class ScrollView : UiMask, IDragHandler, IWheelHandler, IAfterUpdate
 {
     const float FrictionPerSecond = 5;

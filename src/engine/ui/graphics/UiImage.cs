@@ -44,7 +44,8 @@ public sealed class UiImage : UiGraphic
     {
         // A nearly empty bar is its two ends side by side, not a squashed sliver.
         Vector2 ends = new Vector2(sprite.Border.X + sprite.Border.Z, sprite.Border.Y + sprite.Border.W) * BorderScale;
-        list.AddSliced(sprite, new Rect(rect.Min, Vector2.Lerp(Vector2.Min(ends, rect.Size), rect.Size, share)), color, BorderScale);
+        Vector2 size = Vector2.Lerp(Vector2.Min(ends, rect.Size), rect.Size, share);
+        list.AddSliced(sprite, new Rect(rect.Min, size), color, BorderScale);
     }
 
     void DrawSector(DrawList list, Rect rect, Color color)

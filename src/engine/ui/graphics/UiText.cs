@@ -90,8 +90,10 @@ public sealed class UiText : UiGraphic, IArranged
     void IArranged.Arrange()
     {
         Layout.Set(Characters, Style, Room);
-        if (Fit != TextFit.None)
-            SceneObject.RectTransform.Size = Fit == TextFit.Width ? new(Layout.Size.X, Rect.Height) : new(Rect.Width, Layout.Size.Y);
+        if (Fit == TextFit.Width)
+            SceneObject.RectTransform.Size = Rect.Size with { X = Layout.Size.X };
+        else if (Fit == TextFit.Height)
+            SceneObject.RectTransform.Size = Rect.Size with { Y = Layout.Size.Y };
     }
 
     internal override void Draw(DrawList list, float alpha)

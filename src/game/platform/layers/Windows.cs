@@ -3,6 +3,9 @@ namespace Glimhop.Platform;
 /// <summary>The states of <see cref="Layers.Windows"/>: what lies over the screen until it is closed.</summary>
 public static class Windows
 {
+    public const string LevelInfo = "LevelInfo";
+    public const string Story = "Story";
+    public const string Barrier = "Barrier";
     public const string ExitConfirmation = "ExitConfirmation";
     public const string RatingWindow = "RatingWindow";
     public const string RewardWindow = "RewardWindow";

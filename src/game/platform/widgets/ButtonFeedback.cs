@@ -24,7 +24,8 @@ public sealed class ButtonFeedback(SceneObject face) : Component, IAfterUpdate
             face.RequireComponent<UiImage>().Sprite = control.Interactable ? usualLook : SwitchedOffLook;
     }
 
-    protected override void OnCreated() => (control, usualLook) = (RequireComponent<UiControl>(), face.GetComponent<UiImage>()?.Sprite);
+    protected override void OnCreated() =>
+        (control, usualLook) = (RequireComponent<UiControl>(), face.GetComponent<UiImage>()?.Sprite);
 
     protected override void OnComponentDisabled() => scale = 1;
 }

@@ -1,0 +1,18 @@
+namespace Glimhop.Scenes;
+
+/// <summary>The logo at dusk, over everything, for as long as a scene is not loaded.</summary>
+public static class LoadingScreen
+{
+    public static SceneObject Build()
+    {
+        LayerVisibility whileLoading = Ui.InState(Layers.LoadingScreen, Layers.Loading);
+        whileLoading.childrenActiveOnStartup = true;
+        return Ui.Canvas(Layers.LoadingScreen, CanvasOrder.Loading, Ui.Animated(whileLoading, null, Transitions.FadeOut,
+        [
+            Ui.Background(UiArt.Backdrop).Solid(),
+            Ui.Picture("brand/logo", 640, 260).At(0, 280),
+            Ui.Icon(Icons.Glim, 64).Pinned(Pin.Bottom, 0, 104).Bobbing(24, 0.7f),
+            Ui.Label(new LoadingTextAnimation()).Light().Sized(Ui.ContentWidth, 80).Pinned(Pin.Bottom, 0, 16),
+        ]));
+    }
+}

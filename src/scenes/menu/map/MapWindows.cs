@@ -1,0 +1,34 @@
+namespace Glimhop.Scenes;
+
+/// <summary>The windows that open over the map.</summary>
+public static class MapWindows
+{
+    public static SceneObject LevelInfo() => Ui.Window(Windows.LevelInfo, Ui.Ribbon(new LevelInfoSetter()),
+        Ui.When<IsSpecialTrophyUnlockedVisibility>(Ui.Heading("LC_CrownChallenge")),
+        TrophyViews.List(TrophyViews.GoalCard),
+        Ui.Unless<IsSpecialTrophyUnlockedVisibility>(
+            Ui.Row(Ui.Icon(Icons.CrownEmpty, 48), Ui.Caption("LC_CrownHint").Wide(432).LeftAligned())),
+        Ui.Space(0),
+        Ui.PrimaryButton<CanvasEnterLevelButton>("LC_Play"));
+
+    public static SceneObject Story() => Ui.Popup(Ui.InState(Layers.Windows, Windows.Story), Ui.Panel(
+        Ui.Group("Page", new InstantiateStoryView()),
+        Ui.Space(0),
+        Ui.PrimaryButton("LC_StoryContinue", new CloseStoryButton(), Ui.Closes()))).Named(Windows.Story);
+
+    public static SceneObject Barrier(TargetRootBinding explained) => Ui.Group("ExplainedBarrier", explained,
+        Ui.Window(Windows.Barrier, "LC_BarrierTitle",
+            Ui.Picture("map/gate", 240, 216, Ui.Icon(Icons.Lock, 88)),
+            MapNodes.TrophyTally(),
+            Ui.Label("LC_BarrierText"),
+            Ui.Space(0),
+            Ui.PrimaryButton("LC_BarrierOk", Ui.Closes())));
+
+    public static SceneObject ExitConfirmation() => Ui.Window(Windows.ExitConfirmation, "LC_ExitTitle",
+        Ui.Picture("characters/pip/figure_1", 240, 240, Ui.Background("characters/pip/mood_sad")),
+        Ui.Label("LC_ExitText"),
+        Ui.Space(0),
+        Ui.Row(
+            Ui.Button(Tone.Plum, "LC_ExitLeave", new ExitGameButton()).Wide(256),
+            Ui.PrimaryButton("LC_ExitStay", Ui.Closes()).Wide(256)));
+}

@@ -1,0 +1,63 @@
+using static Glimhop.Progression.ATrophy;
+
+namespace Glimhop.Scenes;
+
+/// <summary>The pieces that show a level's trophies, on the map and in the level.</summary>
+public static class TrophyViews
+{
+    const float PictureSize = 72;
+    const float GoalIconSize = 44;
+
+    /// <summary>One view for each trophy that the level is played for, as items of the surrounding row or column.</summary>
+    public static SceneObject List(Func<TrophyType, SceneObject> view)
+    {
+        SceneObject[] slots = [.. Enumerable.Range(1, SpecialTrophyId).Select(id => Ui.Group($"Trophy{id}"))];
+        var creator = new TrophyStatsCreator
+        {
+            trophyStatsParents = slots,
+            trophyStatsTemplates =
+            [
+                .. Enum.GetValues<TrophyType>().Select(type =>
+                    new TrophyStatsTrophyTarget(new Template(() => view(type).With(new TrophyRootBinding())), type)),
+            ],
+        };
+        return Ui.Group("Trophies", [creator, .. slots]);
+    }
+
+    /// <summary>A trophy, won or not, with what it asks for in words and numbers.</summary>
+    public static SceneObject GoalCard(TrophyType type) => Ui.Card(
+        Ui.Unless<IsSpecialTrophyUnlockedVisibility>(Ui.Picture(null, PictureSize, PictureSize, new setTrophySprite())),
+        Ui.When<IsSpecialTrophyUnlockedVisibility>(Crown(PictureSize)),
+        Ui.Label(DescriptionOf(type)).Sized(240, 80).LeftAligned(),
+        Ui.Column([.. GoalIconsOf(type).Select((icon, goal) => Goal(type, icon, goal))]).Spaced(0).Wide(152).LeftAligned());
+
+    /// <summary>The bound special trophy, won or not.</summary>
+    public static SceneObject Crown(float size) =>
+        Ui.Picture(Icons.CrownEmpty, size, size, Ui.When<IsTrophyGatheredVisibility>(Ui.Icon(Icons.Crown, size)));
+
+    /// <summary>An icon for each of a kind's goals, in the order of their indices.</summary>
+    public static string[] GoalIconsOf(TrophyType type) => type switch
+    {
+        TrophyType.TIME => [Icons.Clock],
+        TrophyType.GLIMS => [Icons.Glim],
+        TrophyType.JUMPS => [Icons.Jump],
+        TrophyType.GLIMSINTIME => [Icons.Glim, Icons.Clock],
+        TrophyType.GLIMSINJUMPS => [Icons.Glim, Icons.Jump],
+        _ => [Icons.Checkpoint],
+    };
+
+    static SceneObject Goal(TrophyType type, string icon, int index) => type == TrophyType.FINISH
+        ? Ui.Icon(icon, GoalIconSize)
+        : Ui.Row(Ui.Icon(icon, GoalIconSize), Ui.Value(new setTrophyText { trophyInfoIdx = index }).Wide(100).LeftAligned())
+            .Spaced(8);
+
+    static string DescriptionOf(TrophyType type) => type switch
+    {
+        TrophyType.TIME => "LC_GoalTime",
+        TrophyType.GLIMS => "LC_GoalGlims",
+        TrophyType.JUMPS => "LC_GoalJumps",
+        TrophyType.GLIMSINTIME => "LC_GoalGlimsInTime",
+        TrophyType.GLIMSINJUMPS => "LC_GoalGlimsInJumps",
+        _ => "LC_GoalFinish",
+    };
+}
