@@ -45,6 +45,6 @@ public static class GroundDecor
     }
 
     private static SceneObject Piece(string art, Vector2 facing) => new(art,
-        new SpriteRenderer($"decor/{art}") { SortingOrder = GroundOrder.Decoration },
+        new SpriteRenderer($"decor/{art}") { SortingOrder = DrawOrder.Decoration },
         new FacingDecoration { facing = facing });
 }

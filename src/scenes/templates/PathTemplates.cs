@@ -27,7 +27,7 @@ public static class PathTemplates
     public static Template ForceField { get; } = new(() => new SceneObject(nameof(ForceField),
         new Path(),
         new AreaForceFieldCreator { fieldWidth = 2, magnitude = 35 },
-        new MeshRenderer { SortingOrder = GroundOrder.ForceField },
+        new MeshRenderer { SortingOrder = DrawOrder.ForceField },
         new ParticleSystem("particles/gust")
         {
             Loop = true,
@@ -35,7 +35,7 @@ public static class PathTemplates
             AlignToVelocity = true,
             Color = Wind.WithAlpha(0.9f),
             OtherColor = Wind.WithAlpha(0.5f),
-            SortingOrder = GroundOrder.ForceField + 1,
+            SortingOrder = DrawOrder.ForceField + 1,
         },
         new ParticleSystemAnimationCurveFeeder(),
         new ForceFieldStream { color = Wind }));

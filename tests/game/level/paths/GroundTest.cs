@@ -1,31 +1,23 @@
 namespace Glimhop.Tests;
 
-/// <summary>Loads a scene of path objects behind a loading gate, with a theme and the game's palette.</summary>
-public abstract class GroundTest() : EngineTest(new SceneDefinition(SceneName, () => contents))
+/// <summary>A playground with a theme and the game's palette, in which path objects are built as a level would build them.</summary>
+public abstract class GroundTest : PlaygroundTest
 {
-    private const string SceneName = "Ground";
-
-    private static SceneObject[] contents = [];
+    protected GroundTest()
+    {
+        AssetPack.Load(AssetPack.PathOf("themesbundle.wood"));
+        Place(new HierarchyServicesProvider(), new LoadingManager(), Palette);
+    }
 
     protected PatchPalette Palette { get; } = GroundDecor.Palette();
 
-    protected string Theme { get; set; } = "wood";
-
-    protected static SceneObject Sketch(Template template, string sketch)
+    protected SceneObject Build(Template template, string sketch)
     {
-        SceneObject placed = PathSketch.Parse(sketch).ApplyTo(template.Create());
+        SceneObject placed = Stage.Add(PathSketch.Parse(sketch).ApplyTo(template.Create()));
         placed.SetActive(true);
-        return placed;
-    }
-
-    protected void Load(params SceneObject[] objects)
-    {
-        PhysicsLayers.Define();
-        AssetPack.Load(AssetPack.PathOf($"themesbundle.{Theme}"));
-        var gate = new LoadingManager { delayAfterSceneChange = 0 };
-        contents = [new SceneObject("Services", new HierarchyServicesProvider(), gate, Palette), .. objects];
-        Stage.Load(SceneName);
-        Host.RunUntil(() => gate.State == LoadingManager.LoadingState.Loaded);
         Host.RunFrames(2);
+        placed.GetComponents<AVantrelLoadingManagerSyncIniBehaviour>().ForEach(step => step.StartSyncronization());
+        Host.RunFrames(5);
+        return placed;
     }
 }

@@ -6,9 +6,6 @@ public sealed class PathSegmentSetter : AVantrelLoadingManagerSyncIniBehaviour, 
 {
     public const string ContainerName = "_C";
 
-    private const string MixedSurfaceLayer = "LevelObjectSurface";
-    private const float CushionBounciness = 0.9f;
-
     [SerializeFieldWithLevel(1)]
     public bool generateColliders = true;
 
@@ -16,7 +13,6 @@ public sealed class PathSegmentSetter : AVantrelLoadingManagerSyncIniBehaviour, 
     public bool hollow;
 
     private Path path = null!;
-    private int surfaceLayer;
 
     [SerializeFieldWithLevel(0)]
     public List<PathSegment> segments { get; set; } = [];
@@ -43,7 +39,8 @@ public sealed class PathSegmentSetter : AVantrelLoadingManagerSyncIniBehaviour, 
             polygon.EdgeBounciness = [.. path.nodes.Select((_, node) => BouncinessAfter(node))];
 
         bool isUniform = segments.Count == 1;
-        container.With(new SceneObject("Collider", polygon).OnLayer(isUniform ? LayerOf(segments[0]) : surfaceLayer));
+        int layer = isUniform ? LayerOf(segments[0]) : PhysicsLayers.LevelObjectSurface;
+        container.With(new SceneObject("Collider", polygon).OnLayer(layer));
         if (!isUniform)
             CreateEdgeColliderTriggers(container);
     }
@@ -63,7 +60,6 @@ public sealed class PathSegmentSetter : AVantrelLoadingManagerSyncIniBehaviour, 
     protected override IEnumerable StartupEx()
     {
         path = SceneObject.RequireComponent<Path>();
-        surfaceLayer = CollisionLayers.NumberOf(MixedSurfaceLayer);
         return base.StartupEx();
     }
 
@@ -79,6 +75,6 @@ public sealed class PathSegmentSetter : AVantrelLoadingManagerSyncIniBehaviour, 
     {
         float middle = (path.DistanceOfNode(node) + path.nodes[(node + 1) % path.nodes.Count].distanceFromStart) / 2;
         PathSegment? under = segments.Find(segment => segment.start <= middle && middle < segment.end);
-        return under?.type == PathSegment.SurfaceType.Bouncy ? CushionBounciness : 0;
+        return under?.type == PathSegment.SurfaceType.Bouncy ? Feel.Bounciness : 0;
     }
 }

@@ -33,7 +33,7 @@ public sealed class PathGround : InitializationBehaviour
                 painter.Paint(SurfaceStrip.Of(run[0].type), run[0].start, run[0].start + run.Sum(segment => segment.Length()));
         }
 
-        int order = setter.hollow ? GroundOrder.Room : GroundOrder.Island;
+        int order = setter.hollow ? DrawOrder.RoomWalls : DrawOrder.Ground;
         var earth = new MeshRenderer { Mesh = fill.Build(), Material = new Material { Art = FillArt }, SortingOrder = order };
         var shading = new MeshRenderer { Mesh = painter.Shading(), SortingOrder = order + 1 };
         SceneObject.With(new SceneObject("Ground", earth, shading).With(painter.Finish(order + 2)));

@@ -19,6 +19,6 @@ public sealed class OneWayPlanks : InitializationBehaviour
         ];
         var painter = new SurfacePainter(top, closed: false);
         painter.PaintAll(SurfaceStrip.OneWay);
-        SceneObject.With(painter.Finish(GroundOrder.OneWayPlatform));
+        SceneObject.With(painter.Finish(DrawOrder.OneWayPlatform));
     }
 }
