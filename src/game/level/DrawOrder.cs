@@ -4,6 +4,7 @@ namespace Glimhop.Levels;
 public static class DrawOrder
 {
     public const int Background = -100;
+    public const int GroundShadow = -25;
     public const int ForceField = -20;
     public const int Decoration = -15;
 
@@ -12,7 +13,7 @@ public static class DrawOrder
 
     public const int OneWayPlatform = -5;
 
-    /// <summary>The earth of islands; its shading, its lip and the special surfaces take the next three orders.</summary>
+    /// <summary>The earth of islands; its glow, its lip and the special surfaces take the next three orders.</summary>
     public const int Ground = 0;
 
     /// <summary>Likewise, over the islands, whose ends may be buried in them.</summary>

@@ -31,7 +31,7 @@ public static class PathTemplates
         new ParticleSystem("particles/gust")
         {
             Loop = true,
-            Size = (0.4f, 0.7f),
+            Size = (0.5f, 0.8f),
             AlignToVelocity = true,
             Color = Wind.WithAlpha(0.9f),
             OtherColor = Wind.WithAlpha(0.5f),

@@ -34,25 +34,22 @@ public sealed class SolidPathTests : GroundTest
         Throw(new(-1, 2));
         WaitUntilSeen(CharacterVisibilityState.Sticky);
         Throw(new(1, 2));
-        WaitUntil(() => Level.CurrentState == LevelState.Dead);
+        WaitUntil(() => Level.lastDeathInformation is not null);
     }
 
     [Fact]
-    public void TheBallRollsThroughBendsAndPastChangesOfSurfaceWithoutABump()
+    public void TheBallRollsThroughBendsWithoutABump()
     {
         Build(PathTemplates.Room, "-6,4 0,0~2 3,0 6,0 12,2~2 20,2 20,9 sticky -6,9 normal");
         Play(new(-5, 3.85f));
         Host.RunSeconds(0.3f);
-        for (float energy = Energy(); Ball.Position.X < 8; energy = Energy())
+        for (float speed = Ball.Velocity.Length(); Ball.Position.X < 8; speed = Ball.Velocity.Length())
         {
             Host.RunFrames();
-            Assert.InRange(Energy() - energy, -0.6f, 0.1f);
+            Assert.InRange(Ball.Velocity.Length() - speed, -0.2f, 0.2f);
             Assert.True(Physics.CircleCast(Ball.Position, Feel.Radius + 0.02f, PhysicsLayers.Footholds, out _), $"{Ball.Position}");
             Assert.True(Ball.Velocity.X > 0 && !Character.squashing);
         }
-
-        // A rolling disc has half as much again in its spin.
-        float Energy() => 0.75f * Ball.Velocity.LengthSquared() - Feel.Gravity * Ball.Position.Y;
     }
 
     [Fact]

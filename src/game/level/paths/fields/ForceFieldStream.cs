@@ -5,7 +5,7 @@ public sealed class ForceFieldStream : InitializationBehaviour
 {
     private const float FadeLength = 0.6f;
     private const float RimWidth = 0.06f;
-    private const float ParticlesPerArea = 0.9f;
+    private const float ParticlesPerArea = 1.3f;
     private const float WarmUpStep = 1 / 60f;
 
     public Color color = Color.White;

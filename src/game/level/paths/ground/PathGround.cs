@@ -34,9 +34,11 @@ public sealed class PathGround : InitializationBehaviour
         }
 
         int order = setter.hollow ? DrawOrder.RoomWalls : DrawOrder.Ground;
-        var earth = new MeshRenderer { Mesh = fill.Build(), Material = new Material { Art = FillArt }, SortingOrder = order };
-        var shading = new MeshRenderer { Mesh = painter.Shading(), SortingOrder = order + 1 };
-        SceneObject.With(new SceneObject("Ground", earth, shading).With(painter.Finish(order + 2)));
+        var glow = new Material { Art = FillArt, Blend = BlendMode.Additive };
+        SceneObject.With(new SceneObject("Ground",
+            new MeshRenderer { Mesh = fill.Build(), Material = new Material { Art = FillArt }, SortingOrder = order },
+            new MeshRenderer { Mesh = painter.Glow(FillTiling), Material = glow, SortingOrder = order + 1 },
+            new MeshRenderer { Mesh = painter.Shadow(), SortingOrder = DrawOrder.GroundShadow }).With(painter.Finish(order + 2)));
     }
 
     /// <summary>The ground outside an outline, cut at its lowest and highest corners into two pieces without a hole.</summary>

@@ -28,7 +28,7 @@ internal sealed class Ribbon
                 dense.Add(new Section(Length + along.Length() * step / steps, points[edge] + along * step / steps, NormalOf(edge)));
             Length += along.Length();
         }
-        AddCorner(dense, points[edges % points.Count], NormalOf(edges - 1), NormalOf(edges));
+        dense.Add(closed ? dense[0] with { Distance = Length } : new Section(Length, points[^1], NormalOf(edges)));
 
         Vector2[] line = [.. dense.Select(section => section.Position)];
         List<Section> cut = dense.ConvertAll(section => section.CutToFit(line, halfWidth));

@@ -18,33 +18,24 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
 
     private const float GlowDepth = 1.1f;
     private const float ShadowHeight = 0.4f;
-    private const float UndersideLipDepth = 0.45f;
+    private const float TopGlow = 0.7f;
+    private const float UndersideGlow = 0.35f;
+    private const float UndersideLipDepth = 0.5f;
 
-    private static readonly Color Glow = Color.Hex(0xffc9a8, 0.16f);
-    private static readonly Color Shadow = Color.Hex(0x120c24, 0.3f);
-    private static readonly Color UndersideLip = Color.Hex(0x8c8aa6);
+    private static readonly Color ShadowColor = Color.Hex(0x120c24, 0.3f);
+    private static readonly Color UndersideLip = Color.Hex(0xa9a4bd);
 
     private readonly Ribbon ribbon = new(points, closed, GlowDepth);
     private readonly Dictionary<SurfaceStrip, MeshBuilder> meshes = [];
 
     public bool LitFromAbove { get; init; }
 
-    /// <summary>What gives the ground its body: a glow that fades into it from the edge, and a soft shadow on the air outside.</summary>
-    public Mesh Shading()
-    {
-        var mesh = new MeshBuilder();
-        foreach ((int row, Ribbon.Section section) in ribbon.Between(0, ribbon.Length).Index())
-        {
-            Color glow = Glow.WithAlpha(Glow.A * float.Lerp(0.5f, 1, LightOn(section)));
-            mesh.AddRow(joined: row > 0,
-                Faded(Shadow, Math.Min(section.Left, ShadowHeight), ShadowHeight), new Vertex(section.Position, Shadow),
-                new Vertex(section.Position, glow), Faded(glow, -section.Right, -GlowDepth));
+    /// <summary>A band that fades from the edge into the ground. Adding the earth's own picture through it lights the earth.</summary>
+    public Mesh Glow(float tiling) =>
+        FadingBand(-GlowDepth, tiling, section => Color.White.WithAlpha(float.Lerp(UndersideGlow, TopGlow, LightOn(section))));
 
-            Vertex Faded(Color color, float height, float goneAt) =>
-                new(section.At(height), color.WithAlpha(color.A * (1 - height / goneAt)));
-        }
-        return mesh.Build();
-    }
+    /// <summary>A soft shadow on the air side, which lifts the ground off the background.</summary>
+    public Mesh Shadow() => FadingBand(ShadowHeight, 0, _ => ShadowColor);
 
     public void PaintAll(SurfaceStrip strip)
     {
@@ -85,6 +76,20 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
     /// <summary>1 on floors, falling to 0 on ceilings.</summary>
     private float LightOn(Ribbon.Section section) =>
         LitFromAbove ? Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.6f, 0.85f, section.Normal.Y)) : 1;
+
+    private Mesh FadingBand(float goneAt, float tiling, Func<Ribbon.Section, Color> colorAt)
+    {
+        var mesh = new MeshBuilder();
+        foreach ((int row, Ribbon.Section section) in ribbon.Between(0, ribbon.Length).Index())
+        {
+            Color color = colorAt(section);
+            mesh.AddRow(joined: row > 0, Across(0), Across(Math.Clamp(goneAt, -section.Right, section.Left)));
+
+            Vertex Across(float height) =>
+                new(section.At(height), color.WithAlpha(color.A * (1 - height / goneAt)), section.At(height) * tiling);
+        }
+        return mesh.Build();
+    }
 
     private void AddPiece(SurfaceStrip strip, float from, float to, float fromU, float toU, float middleV)
     {
