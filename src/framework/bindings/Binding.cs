@@ -10,6 +10,8 @@ public abstract class Binding<TData> : InitializationBehaviour, IBinding<TData>
 {
     const int Last = int.MaxValue;
 
+    static readonly bool CanBeAbsent = default(TData) is null;
+
     readonly DependencyAction deferredUpdate;
     readonly DependencyAction finishUpdate;
     readonly Action<IDependencyObject> forwardChange;
@@ -35,7 +37,7 @@ public abstract class Binding<TData> : InitializationBehaviour, IBinding<TData>
     public TData? DataPrevious { get; private set; }
 
     [MemberNotNullWhen(true, nameof(Data))]
-    public bool IsBound => Data is not null;
+    public bool IsBound => !IsAbsent(Data);
 
     public new bool IsChanging { get; private set; }
 
@@ -107,6 +109,9 @@ public abstract class Binding<TData> : InitializationBehaviour, IBinding<TData>
         base.OnTeardownEx();
     }
 
+    // The type is asked first, since unoptimised code boxes a plain value to test it.
+    static bool IsAbsent([NotNullWhen(false)] TData? data) => CanBeAbsent && data is null;
+
     static IDependencyObject? AsObservable(TData? data) => typeof(TData).IsValueType ? null : data as IDependencyObject;
 
     TData? Compute()
@@ -120,7 +125,7 @@ public abstract class Binding<TData> : InitializationBehaviour, IBinding<TData>
 
     void SetData(TData? data)
     {
-        if ((data is null && DataCurrent is null) || (CheckForDataEquality && Equals(DataCurrent, data)))
+        if ((IsAbsent(data) && IsAbsent(DataCurrent)) || (CheckForDataEquality && Equals(DataCurrent, data)))
             return;
         if (IsChanging)
         {

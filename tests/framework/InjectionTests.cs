@@ -1,0 +1,126 @@
+namespace Glimhop.Tests;
+
+public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services", () => [new SceneObject("Factory", Factory())]))
+{
+    static readonly Template Keeper = new(() => new SceneObject("Keeper", new Wallet()));
+
+    [Fact]
+    public void SingletonsComeFirstThenAncestorsThenProviders()
+    {
+        Probe asker = new(), near = new(), offered = new(), single = new() { isSingleton = true };
+        near.InjectName = offered.InjectName = single.InjectName = "Wanted";
+        SceneObject provider = Place(new HierarchyServicesProvider(), new SceneObject("Hidden", offered).Inactive());
+        Place(near, new SceneObject("Child", asker));
+        Place(single);
+
+        foreach (Probe expected in new[] { single, near })
+        {
+            Assert.Same(expected, asker.GetService<Probe>("Wanted"));
+            expected.DestroyNow();
+        }
+        Assert.Equal(YieldState.Done, asker.WaitForService<Probe>("Wanted").State);
+        Assert.Equal(YieldState.Done, offered.State);
+
+        provider.SetActive(false);
+        Assert.Same(Yield.Done, asker.WaitForService<Probe>("Wanted"));
+        ExpectProblem("Could not inject \"Glimhop.Tests.Probe\" named \"Wanted\" into Object/Child.Probe");
+    }
+
+    [Fact]
+    public void AProviderAnswersBeforeItsOwnStartButASpecimenNever()
+    {
+        var template = new Template(() => new SceneObject("Offer", new HierarchyServicesProvider(), new RootBinding<int>()));
+        Assert.Equal("Offer", template.Name);
+        var user = Probe.Needing<IBinding<int>>();
+        SceneObject placed = template.Create();
+        placed.SetActive(true);
+        Place(new SceneObject("User", user), placed);
+
+        Assert.Same(placed.GetComponent<IBinding<int>>(), Assert.Single(user.Dependencies));
+    }
+
+    [Fact]
+    public void AComponentThatFindsItselfDoesNotDependOnItself()
+    {
+        var lonely = Probe.Needing<Probe>();
+        Place(lonely);
+        lonely.SetChanged();
+
+        Assert.Equal(YieldState.Done, lonely.State);
+        Assert.Empty(lonely.Dependencies);
+    }
+
+    [Fact]
+    public void TheFactoryMakesEachServiceOnceARun()
+    {
+        Stage.Load("Services");
+        Host.RunFrames();
+        Wallet first = Wallet.instance;
+        Stage.Load("Services");
+        Host.RunFrames();
+
+        Assert.Same(first, Assert.Single(Stage.FindComponents<Wallet>()));
+        Assert.Equal("[Keeper]", first.SceneObject.Name);
+
+        first.SceneObject.DestroyNow();
+        Assert.Null(Wallet.instance);
+        ExpectProblem("No singleton component");
+    }
+
+    [Fact]
+    public void ASecondSingletonComponentIsReportedAndTakesOverOnlyAfterTheFirst()
+    {
+        Assert.Null(Speaker.DoesInstanceExist);
+        Speaker first = new(), second = new();
+        Place(first);
+        Place(second);
+        ExpectProblem("More than one instance of SingletonComponent Speaker");
+        Assert.Same(first, Speaker.Instance);
+
+        first.DestroyNow();
+        Assert.Same(second, Speaker.Instance);
+        Assert.Equal((1, 0), (first.TimesReady, second.TimesReady));
+    }
+
+    [Fact]
+    public void ServiceTemplatesStartTogetherSkipExcludedOnesAndCanBeWaitedFor()
+    {
+        List<string> diary = [];
+        var provider = new TemplateServicesProvider
+        {
+            providerItems =
+            [
+                Item("Early", () => Probe.Needing<Wallet>(name: "early", diary: diary)),
+                Item("Excluded", () => new TemplateServicesProviderPlatform { value = { excludedPlatforms = [Host.Platform] } }),
+                new(Keeper),
+                Item("Slow", () => new SelfStartingDelay()) with { waitForSync = WaitForSyncState.WAIT },
+                Item("Last", () => new Probe()),
+            ],
+        };
+        SceneObject services = Place(provider);
+        Assert.Equal(["early starts", "early active"], diary);
+        Assert.Null(services.Find("°Last"));
+
+        Assert.True(Host.RunUntil(() => provider.SyncState == SyncState.Done));
+        provider.StartSyncronization();
+        Assert.Equal(["°Early", "°Keeper", "°Slow", "°Last"], services.Children.Select(child => child.Name));
+
+        static TemplateServicesProviderItem Item(string name, Func<Component> part) => new(new(() => new SceneObject(name, part())));
+    }
+
+    static PersistentSingletonFactory Factory() => new() { persistentSingletonTemplates = [Keeper] };
+
+    sealed class Wallet : SingletonInitializationBehaviour<Wallet>;
+
+    sealed class Speaker : SingletonComponent<Speaker>, ISingletonReadyListener
+    {
+        public int TimesReady { get; private set; }
+
+        public void OnSingletonReady() => TimesReady++;
+    }
+
+    sealed class SelfStartingDelay : VisibilityDelayer
+    {
+        protected override void OnActivateEx() => StartSyncronization();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Glimhop.Tests;
+
+public sealed class RoutineTests : EngineTest
+{
+    readonly Probe host = new();
+
+    public RoutineTests() => Place(host);
+
+    [Theory]
+    [InlineData("end of frame", 0)]
+    [InlineData("end of frame twice", 1)]
+    [InlineData("frame", 1)]
+    [InlineData("three frames", 3)]
+    [InlineData("done and nested", 0)]
+    public void WaitsBegunInAnUpdateTakeThisManyFrames(string waits, int frames)
+    {
+        object?[] steps = waits switch
+        {
+            "end of frame" => [Wait.EndOfFrame],
+            "end of frame twice" => [Wait.EndOfFrame, Wait.EndOfFrame],
+            "frame" => [null],
+            "three frames" => [null, Yield.Done, new object?[] { null, null }],
+            _ => [Yield.Done, new object[] { Enumerator.Enumerable_DoNothing, Yield.Done }],
+        };
+        int began = 0, ended = -1;
+        DependencySynchronizer.Add(() =>
+        {
+            began = Time.Frame;
+            host.StartRoutine(steps).WhenFinished(_ => ended = Time.Frame);
+        }, 0, 0, 0);
+        Host.RunFrames(10);
+
+        Assert.Equal(frames, ended - began);
+    }
+
+    [Fact]
+    public void DisablingTheHostEndsARoutineAsDoneForGood()
+    {
+        var gate = new Yield();
+        RoutineEx routine = host.StartRoutine(new object[] { gate, 5 });
+        host.Enabled = false;
+        Assert.Equal(YieldState.Done, routine.State);
+
+        host.Enabled = true;
+        gate.SetDone();
+        Assert.Null(routine.Exception);
+    }
+
+    [Fact]
+    public void AnUnknownValueFailsTheRoutineAndItsWaitersWaitOn()
+    {
+        var pulse = new YieldAutoReset();
+        RoutineEx failing = host.StartRoutine(new object[] { pulse, 5 });
+        RoutineEx waiter = host.StartRoutine(new[] { failing });
+        var all = new WaitAllOf(failing, new Yield());
+        var any = new WaitAnyOf(new Yield(), failing);
+        pulse.Fire();
+
+        ExpectProblem("A CustomRoutine returned unexpectedly \"5\". This is not supported!");
+        Assert.Equal([YieldState.Error, YieldState.Error, YieldState.Error], [failing.State, all.State, any.State]);
+        Assert.Equal([YieldState.Yielding, YieldState.Yielding], [waiter.State, pulse.State]);
+        Assert.Same(failing, any.First);
+    }
+
+    [Fact]
+    public void ASyncWaitsForTheStartupRefusesToOverlapAndRunsAgainAfterAFailure()
+    {
+        var job = new Job();
+        List<SyncState> heard = [];
+        job.StateChanged += heard.Add;
+        using (Initializer.Lock())
+        {
+            Place(job);
+            job.StartSyncronization();
+            job.StartSyncronization();
+        }
+        job.StartSyncronization();
+        Assert.Single(Host.Logged, entry => entry.Text == "Already syncing!");
+        Host.RunFrames(4);
+
+        job.Fails = true;
+        job.StartSyncronization();
+        ExpectProblem("failed job");
+        job.Fails = false;
+        job.StartSyncronization();
+        job.InterruptAndResetSyncronization();
+        Host.RunFrames(4);
+
+        Assert.Equal([SyncState.Sync, SyncState.Done, SyncState.Sync, SyncState.Error, SyncState.Sync, SyncState.Unknown], heard);
+    }
+
+    sealed class Job : SyncInitializationBehaviour
+    {
+        public bool Fails { get; set; }
+
+        protected override IEnumerable Sync(SyncMode mode) => Fails ? throw new InvalidOperationException("failed job") : new object?[1];
+    }
+}

@@ -1,0 +1,105 @@
+namespace Glimhop.Tests;
+
+public sealed class ToolboxTests : EngineTest
+{
+    [Fact]
+    public void TheDispatcherGoesOnAfterAnExceptionAndAnswersABlockedCaller()
+    {
+        Place(new Dispatcher());
+        int mainThread = Environment.CurrentManagedThreadId, ranOn = 0;
+        Dispatcher.FrameQueue.Invoke(new Action(() => throw new InvalidOperationException("bad work")));
+        var worker = new Thread(() => ranOn = Dispatcher.FrameQueue.Invoke(() => Environment.CurrentManagedThreadId));
+        worker.IsBackground = true;
+        worker.Start();
+        SpinWait.SpinUntil(() => worker.ThreadState.HasFlag(ThreadState.WaitSleepJoin), TimeSpan.FromSeconds(10));
+
+        Assert.True(Host.RunUntil(() => worker.Join(millisecondsTimeout: 10)));
+        Assert.Equal(mainThread, ranOn);
+        ExpectProblem("bad work");
+    }
+
+    [Fact]
+    public void ATickRoutineCountsTicksAndTimeAndTellsWhichEventCameFirst()
+    {
+        Action? left = null, right = null;
+        List<int> marks = [];
+        int tick = 0;
+        var routine = new TickRoutine(Steps());
+        for (; routine.Tick(0.5f); tick++)
+        {
+            right?.Invoke();
+            left?.Invoke();
+        }
+        Assert.Equal([3, 6, 1], marks);
+
+        IEnumerator Steps()
+        {
+            yield return new TickWaitForFrames(3);
+            marks.Add(tick);
+            yield return new TickWaitForSeconds(1);
+            marks.Add(tick);
+            yield return new TickWaitForBranchingEvents(out TickWaitForEventsResult first, new(ref left), new(ref right));
+            marks.Add(first.eventIndex);
+        }
+    }
+
+    [Fact]
+    public void TimedStatesEndOnTheirFixedTick()
+    {
+        Assert.Equal(3, TicksToFinish(new TimedState("A", lifeTime: 1, fixedDeltaTime: 0.25f), 0.3f));
+        Assert.Equal(6, TicksToFinish(new FrameTimedState("A", frames: 3, fixedDeltaTime: 0.5f), 0.25f));
+
+        static int TicksToFinish(State state, float step)
+        {
+            var machine = new StateMachine(state);
+            return Enumerable.Range(1, 20).First(_ => machine.FixedTick(step) == StateMachine.StateMachineResults.Finished);
+        }
+    }
+
+    [Fact]
+    public void EventsMoveAMachineOnOnlyFromTheRunningState()
+    {
+        Action? open = Open, close = () => { };
+        State shut = new("A"), ajar = new("B");
+        shut.AddEventStateTransition(ajar, ref open);
+        ajar.AddEventStateTransition(shut, ref close);
+        var machine = new EventStateMachine(shut, ajar);
+        machine.Fire(close);
+        machine.Fire(open);
+        Assert.Equal("B", machine.CurrentStateId);
+        Assert.Contains("\n        _nil -> A;\n        A -> B[ label = \"Open\" ];\n", machine.GetGraphViz());
+
+        machine.Fire(close);
+        Assert.Equal("A", machine.CurrentStateId);
+    }
+
+    [Theory]
+    [InlineData(@"\n", "\n")]
+    [InlineData(@"a\tb\nc", "a\tb\nc")]
+    [InlineData(@"\\n", @"\n")]
+    [InlineData(@"\x\", @"\x\")]
+    public void UnescapeKnowsThreeEscapes(string text, string expected) => Assert.Equal(expected, StringHelper.Unescape(text));
+
+    [Fact]
+    public void ComponentsAreDestroyedBeforeThoseTheyRequire()
+    {
+        List<string> diary = [];
+        List<Component> doomed = [new Lamp(diary), new Socket(diary), new Knot()];
+        Place([.. doomed]);
+        diary.Clear();
+
+        Assert.False(ComponentDestroyer.Destroy(doomed));
+        Assert.Equal(["lamp inactive", "lamp torn down", "socket inactive", "socket torn down"], diary);
+        Assert.IsType<Knot>(Assert.Single(doomed));
+    }
+
+    static void Open() { }
+
+    [RequiresComponent(typeof(Socket))]
+    sealed class Lamp(List<string> diary) : Probe("lamp", diary);
+
+    sealed class Socket(List<string> diary) : Probe("socket", diary);
+
+    [RequiresComponent(typeof(Knot))]
+    sealed class Knot : Component;
+}
