@@ -9,7 +9,7 @@ public sealed class ChangeTests : EngineTest
     readonly RootBinding<int> number = new();
 
     [Fact]
-    public void TheQueueIsAStableSortHoweverItsEntriesAreBatched() => Gen.Int[-1, 4].Array.Sample(operations =>
+    public void The_queue_is_a_stable_sort_however_its_entries_are_batched() => Gen.Int[-1, 4].Array.Sample(operations =>
     {
         var queue = new SimplePriorityQueue<DependencyItem>();
         List<DependencyItem> model = [];
@@ -31,7 +31,7 @@ public sealed class ChangeTests : EngineTest
     });
 
     [Fact]
-    public void APassRunsByLevelThenDepthAndSurvivesExceptions()
+    public void A_pass_runs_by_level_then_depth_and_survives_exceptions()
     {
         Queue("next level", 1, 0, () => Queue("last", int.MaxValue, 0));
         Queue("later level", 2, 0);
@@ -51,7 +51,7 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
-    public void DependentsSeeOneChangeAtATimeEachWithItsPreviousValue()
+    public void Dependents_see_one_change_at_a_time_each_with_its_previous_value()
     {
         Probe view = WatchNumber();
         view.Before = _ => diary.Add($"from {number.Data}");
@@ -69,7 +69,7 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
-    public void DeactivationDropsThePendingDispatchAndActivationCatchesUp()
+    public void Deactivation_drops_the_pending_dispatch_and_activation_catches_up()
     {
         Probe view = WatchNumber();
         view.Before = _ => diary.Add($"from {number.Data}");
@@ -83,7 +83,7 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
-    public void ABindingForwardsTheChangesOfItsCurrentDataOnly()
+    public void A_binding_forwards_the_changes_of_its_current_data_only()
     {
         DependencyObject first = new(), second = new();
         var binding = new RootBinding<DependencyObject>();
@@ -105,7 +105,7 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
-    public void AKeyThatChangesDuringAChangeIsStillLookedUp()
+    public void A_key_that_changes_during_a_change_is_still_looked_up()
     {
         var square = new SquareBinding();
         Place(square);
@@ -119,7 +119,7 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
-    public void AListenerThatReturnsGetsItsOldPlace()
+    public void A_listener_that_returns_gets_its_old_place()
     {
         var source = new DependencyObject();
         Action<IDependencyObject>[] listeners = [_ => diary.Add("a"), _ => diary.Add("b"), _ => diary.Add("c")];
@@ -134,7 +134,7 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
-    public void AServiceDoesNotKeepItsFormerDependentsInMemory()
+    public void A_service_does_not_keep_its_former_dependents_in_memory()
     {
         SceneObject service = Place(number);
         WeakReference dependent = ComeAndGo(service);
@@ -153,7 +153,7 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
-    public void AChangePassAllocatesNothing()
+    public void A_change_pass_allocates_nothing()
     {
         RootBinding<bool> left = new() { InjectName = "Left" }, right = new() { InjectName = "Right" };
         var either = new XorBinding { Source1Name = "Left", Source2Name = "Right" };
@@ -178,7 +178,7 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
-    public void ValuesCompareAsNumbersAndListsByIdentity()
+    public void Values_compare_as_numbers_and_lists_by_identity()
     {
         Assert.True(GenericEqualityComparer.Equals(0f, -0f));
         Assert.True(GenericEqualityComparer.Equals<double?>(null, null));

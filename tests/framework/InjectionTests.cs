@@ -5,7 +5,7 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     static readonly Template Keeper = new(() => new SceneObject("Keeper", new Wallet()));
 
     [Fact]
-    public void SingletonsComeFirstThenAncestorsThenProviders()
+    public void Singletons_come_first_then_ancestors_then_providers()
     {
         Probe asker = new(), near = new(), offered = new(), single = new() { isSingleton = true };
         near.InjectName = offered.InjectName = single.InjectName = "Wanted";
@@ -27,7 +27,7 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     }
 
     [Fact]
-    public void AProviderAnswersBeforeItsOwnStartButASpecimenNever()
+    public void A_provider_answers_before_its_own_start_but_a_specimen_never()
     {
         var template = new Template(() => new SceneObject("Offer", new HierarchyServicesProvider(), new RootBinding<int>()));
         Assert.Equal("Offer", template.Name);
@@ -40,7 +40,7 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     }
 
     [Fact]
-    public void AComponentThatFindsItselfDoesNotDependOnItself()
+    public void A_component_that_finds_itself_does_not_depend_on_itself()
     {
         var lonely = Probe.Needing<Probe>();
         Place(lonely);
@@ -51,7 +51,7 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     }
 
     [Fact]
-    public void TheFactoryMakesEachServiceOnceARun()
+    public void The_factory_makes_each_service_once_a_run()
     {
         Stage.Load("Services");
         Host.RunFrames();
@@ -68,7 +68,7 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     }
 
     [Fact]
-    public void ASecondSingletonComponentIsReportedAndTakesOverOnlyAfterTheFirst()
+    public void A_second_singleton_component_is_reported_and_takes_over_only_after_the_first()
     {
         Assert.Null(Speaker.DoesInstanceExist);
         Speaker first = new(), second = new();
@@ -83,7 +83,7 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     }
 
     [Fact]
-    public void ServiceTemplatesStartTogetherSkipExcludedOnesAndCanBeWaitedFor()
+    public void Service_templates_start_together_skip_excluded_ones_and_can_be_waited_for()
     {
         List<string> diary = [];
         var provider = new TemplateServicesProvider
@@ -105,7 +105,8 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
         provider.StartSyncronization();
         Assert.Equal(["°Early", "°Keeper", "°Slow", "°Last"], services.Children.Select(child => child.Name));
 
-        static TemplateServicesProviderItem Item(string name, Func<Component> part) => new(new(() => new SceneObject(name, part())));
+        static TemplateServicesProviderItem Item(string name, Func<Component> part) =>
+            new(new(() => new SceneObject(name, part())));
     }
 
     static PersistentSingletonFactory Factory() => new() { persistentSingletonTemplates = [Keeper] };

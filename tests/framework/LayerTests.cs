@@ -16,7 +16,7 @@ public sealed class LayerTests : EngineTest
     [InlineData("+B +_", "_ B")]
     [InlineData("+B _", "_")]
     [InlineData("<", "_")]
-    public void TheBackStackLeadsThrough(string steps, string wayBack)
+    public void The_back_stack_leads_through(string steps, string wayBack)
     {
         foreach (string step in steps.Split(' '))
         {
@@ -39,7 +39,7 @@ public sealed class LayerTests : EngineTest
     [InlineData("Screens", "Puzzle", true)]
     [InlineData("Screens", "Map", false)]
     [InlineData("Windows", "Any", true)]
-    public void ALayerVisibilityFollowsInTheSameFrame(string layer, string state, bool shown)
+    public void A_layer_visibility_follows_in_the_same_frame(string layer, string state, bool shown)
     {
         var content = new SceneObject("Content");
         var visibility = new LayerVisibility { layersOR = [new("Screens", "Auto"), new("Windows", "NotNull")] };
@@ -52,7 +52,7 @@ public sealed class LayerTests : EngineTest
     }
 
     [Fact]
-    public void AnUndefinedLayerWarnsAndChangesNothing()
+    public void An_undefined_layer_warns_and_changes_nothing()
     {
         layers.LayerChanged += (_, _, _) => Assert.Fail();
         layers.Set("Nowhere", "A");

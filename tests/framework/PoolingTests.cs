@@ -5,7 +5,7 @@ public sealed class PoolingTests : EngineTest
     readonly List<string> diary = [];
 
     [Fact]
-    public void AReusedInstanceIsPlacedAnewAndLooksFreshToItsComponents()
+    public void A_reused_instance_is_placed_anew_and_looks_fresh_to_its_components()
     {
         Template coin = Coin();
         SceneObject first = SceneObjectHelper.Instantiate(coin, localPosition: new Vector3(9, 9, 0));
@@ -22,7 +22,7 @@ public sealed class PoolingTests : EngineTest
     }
 
     [Fact]
-    public void AStaleReleaseDoesNotTakeBackAnInstanceThatIsInUseAgain()
+    public void A_stale_release_does_not_take_back_an_instance_that_is_in_use_again()
     {
         Template coin = Coin();
         SceneObject instance = SceneObjectHelper.Instantiate(coin);
@@ -36,7 +36,7 @@ public sealed class PoolingTests : EngineTest
     }
 
     [Fact]
-    public void AFullPoolGivesUpItsNewestAndNeverHandsItOut()
+    public void A_full_pool_gives_up_its_newest_and_never_hands_it_out()
     {
         Template coin = Coin(poolSize: 1);
         SceneObject older = SceneObjectHelper.Instantiate(coin), newer = SceneObjectHelper.Instantiate(coin);
@@ -53,7 +53,7 @@ public sealed class PoolingTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APooledChildOutlivesItsParentOnlyWhilePoolingIsOn(bool pooling)
+    public void A_pooled_child_outlives_its_parent_only_while_pooling_is_on(bool pooling)
     {
         QuillmereSettings.PoolingEnabled = pooling;
         SceneObject parent = Place();
@@ -65,7 +65,7 @@ public sealed class PoolingTests : EngineTest
     }
 
     [Fact]
-    public void PreloadedInstancesSleepUntilTheOuterLockIsReleased()
+    public void Preloaded_instances_sleep_until_the_outer_lock_is_released()
     {
         Template coin = Coin(preloadCount: 2);
         Poolable.Preload(coin);
@@ -81,5 +81,6 @@ public sealed class PoolingTests : EngineTest
     }
 
     Template Coin(int poolSize = 0, int preloadCount = 0) => new(() =>
-        new SceneObject("Coin", new Poolable { poolSize = poolSize, preloadCount = preloadCount }, new Probe("coin", diary)).At(1, 2));
+        new SceneObject("Coin", new Poolable { poolSize = poolSize, preloadCount = preloadCount }, new Probe("coin", diary))
+            .At(1, 2));
 }

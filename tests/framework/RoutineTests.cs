@@ -12,7 +12,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData("frame", 1)]
     [InlineData("three frames", 3)]
     [InlineData("done and nested", 0)]
-    public void WaitsBegunInAnUpdateTakeThisManyFrames(string waits, int frames)
+    public void Waits_begun_in_an_update_take_this_many_frames(string waits, int frames)
     {
         object?[] steps = waits switch
         {
@@ -34,7 +34,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void DisablingTheHostEndsARoutineAsDoneForGood()
+    public void Disabling_the_host_ends_a_routine_as_done_for_good()
     {
         var gate = new Yield();
         RoutineEx routine = host.StartRoutine(new object[] { gate, 5 });
@@ -47,7 +47,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void AnUnknownValueFailsTheRoutineAndItsWaitersWaitOn()
+    public void An_unknown_value_fails_the_routine_and_its_waiters_wait_on()
     {
         var pulse = new YieldAutoReset();
         RoutineEx failing = host.StartRoutine(new object[] { pulse, 5 });
@@ -63,7 +63,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ASyncWaitsForTheStartupRefusesToOverlapAndRunsAgainAfterAFailure()
+    public void A_sync_waits_for_the_startup_refuses_to_overlap_and_runs_again_after_a_failure()
     {
         var job = new Job();
         List<SyncState> heard = [];
@@ -93,6 +93,7 @@ public sealed class RoutineTests : EngineTest
     {
         public bool Fails { get; set; }
 
-        protected override IEnumerable Sync(SyncMode mode) => Fails ? throw new InvalidOperationException("failed job") : new object?[1];
+        protected override IEnumerable Sync(SyncMode mode) =>
+            Fails ? throw new InvalidOperationException("failed job") : new object?[1];
     }
 }

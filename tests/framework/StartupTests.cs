@@ -5,7 +5,7 @@ public sealed class StartupTests : EngineTest
     readonly List<string> diary = [];
 
     [Fact]
-    public void ComponentsComeUpInDependencyOrderNotSceneOrder()
+    public void Components_come_up_in_dependency_order_not_scene_order()
     {
         var gate = new Yield();
         var user = Probe.Needing<Probe>("Service", "user", diary);
@@ -22,7 +22,7 @@ public sealed class StartupTests : EngineTest
     }
 
     [Fact]
-    public void TheLastUnlockStartsTheQueueInOrderAndThenActivates()
+    public void The_last_unlock_starts_the_queue_in_order_and_then_activates()
     {
         SceneObject late = Stage.Add(new SceneObject("Late", new Probe("late", diary)).Inactive());
         UnlockOnDispose inner;
@@ -44,7 +44,7 @@ public sealed class StartupTests : EngineTest
     }
 
     [Fact]
-    public void AQueuedServiceThatIsAskedForStartsAtOnceAndOnlyOnce()
+    public void A_queued_service_that_is_asked_for_starts_at_once_and_only_once()
     {
         var asker = new Probe();
         SceneObject both = Place(asker);
@@ -57,7 +57,7 @@ public sealed class StartupTests : EngineTest
     }
 
     [Fact]
-    public void AStartupThatThrowsFailsAloneAndKeepsItsUsersWaiting()
+    public void A_startup_that_throws_fails_alone_and_keeps_its_users_waiting()
     {
         var broken = new Probe { InjectName = "Broken", Startup = _ => throw new InvalidOperationException("no luck") };
         var user = Probe.Needing<Probe>("Broken");
@@ -72,7 +72,7 @@ public sealed class StartupTests : EngineTest
     }
 
     [Fact]
-    public void RoutinesFromTheStartupOutliveDisablingButNotTheirOwner()
+    public void Routines_from_the_startup_outlive_disabling_but_not_their_owner()
     {
         int turns = 0;
         var owner = new Probe { Startup = self => new[] { self.StartRoutine(Count()) }[..0] };
@@ -94,7 +94,7 @@ public sealed class StartupTests : EngineTest
     }
 
     [Fact]
-    public void RemovalDuringTheStartupReleasesTheWaiters()
+    public void Removal_during_the_startup_releases_the_waiters()
     {
         var service = new Probe("service", diary) { InjectName = "Service", Startup = _ => new[] { new Yield() } };
         var user = Probe.Needing<Probe>("Service");

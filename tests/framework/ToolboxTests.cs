@@ -3,7 +3,7 @@ namespace Glimhop.Tests;
 public sealed class ToolboxTests : EngineTest
 {
     [Fact]
-    public void TheDispatcherGoesOnAfterAnExceptionAndAnswersABlockedCaller()
+    public void The_dispatcher_goes_on_after_an_exception_and_answers_a_blocked_caller()
     {
         Place(new Dispatcher());
         int mainThread = Environment.CurrentManagedThreadId, ranOn = 0;
@@ -19,7 +19,7 @@ public sealed class ToolboxTests : EngineTest
     }
 
     [Fact]
-    public void ATickRoutineCountsTicksAndTimeAndTellsWhichEventCameFirst()
+    public void A_tick_routine_counts_ticks_and_time_and_tells_which_event_came_first()
     {
         Action? left = null, right = null;
         List<int> marks = [];
@@ -44,7 +44,7 @@ public sealed class ToolboxTests : EngineTest
     }
 
     [Fact]
-    public void TimedStatesEndOnTheirFixedTick()
+    public void Timed_states_end_on_their_fixed_tick()
     {
         Assert.Equal(3, TicksToFinish(new TimedState("A", lifeTime: 1, fixedDeltaTime: 0.25f), 0.3f));
         Assert.Equal(6, TicksToFinish(new FrameTimedState("A", frames: 3, fixedDeltaTime: 0.5f), 0.25f));
@@ -57,7 +57,7 @@ public sealed class ToolboxTests : EngineTest
     }
 
     [Fact]
-    public void EventsMoveAMachineOnOnlyFromTheRunningState()
+    public void Events_move_a_machine_on_only_from_the_running_state()
     {
         Action? open = Open, close = () => { };
         State shut = new("A"), ajar = new("B");
@@ -78,10 +78,10 @@ public sealed class ToolboxTests : EngineTest
     [InlineData(@"a\tb\nc", "a\tb\nc")]
     [InlineData(@"\\n", @"\n")]
     [InlineData(@"\x\", @"\x\")]
-    public void UnescapeKnowsThreeEscapes(string text, string expected) => Assert.Equal(expected, StringHelper.Unescape(text));
+    public void Unescape_knows_three_escapes(string text, string expected) => Assert.Equal(expected, StringHelper.Unescape(text));
 
     [Fact]
-    public void ComponentsAreDestroyedBeforeThoseTheyRequire()
+    public void Components_are_destroyed_before_those_they_require()
     {
         List<string> diary = [];
         List<Component> doomed = [new Lamp(diary), new Socket(diary), new Knot()];

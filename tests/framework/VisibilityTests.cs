@@ -18,7 +18,7 @@ public sealed class VisibilityTests : EngineTest
     }
 
     [Fact]
-    public void ChildrenAppearAfterTheRealTimeDelayAndGoWhenTheVanishClipEnds()
+    public void Children_appear_after_the_real_time_delay_and_go_when_the_vanish_clip_ends()
     {
         (emerge.delay, Time.Scale) = (0.5f, 0);
         Assert.False(Decide(true, andWait: 0.4f));
@@ -33,7 +33,7 @@ public sealed class VisibilityTests : EngineTest
     }
 
     [Fact]
-    public void ShowingDuringTheVanishKeepsTheChildrenOn()
+    public void Showing_during_the_vanish_keeps_the_children_on()
     {
         Decide(true, andWait: 2);
         Decide(false, andWait: 0.5f);
@@ -41,7 +41,7 @@ public sealed class VisibilityTests : EngineTest
     }
 
     [Fact]
-    public void ShowingAgainWhileTheEmergeStillPlaysSwitchesTheChildrenBackOn()
+    public void Showing_again_while_the_emerge_still_plays_switches_the_children_back_on()
     {
         (emerge.delay, vanish.delay) = (0.1f, 0.5f);
         Decide(true, andWait: 0.2f);
@@ -50,7 +50,7 @@ public sealed class VisibilityTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheFirstDecisionOfAnActivationSkipsTheWaits()
+    public void Only_the_first_decision_of_an_activation_skips_the_waits()
     {
         var delayer = visibility.SceneObject.AddComponent(new VisibilityDelayer { delay = 0.5f });
         visibility.servicesToWaitForBeforeEmerging.Add(new(delayer, resetAndStart: true));
@@ -70,7 +70,7 @@ public sealed class VisibilityTests : EngineTest
     }
 
     [Fact]
-    public void DisablingTheVanishAnimatorFinishesTheHiding()
+    public void Disabling_the_vanish_animator_finishes_the_hiding()
     {
         Decide(true, andWait: 2);
         Decide(false, andWait: 0.1f);

@@ -76,8 +76,8 @@ public static class Input
             touch.Phase is TouchPhase.Ended or TouchPhase.Canceled || touch.FingerId >= FirstStandInFinger);
         for (int i = 0; i < touches.Count; i++)
         {
-            float unreported = touches[i].Phase == TouchPhase.Stationary ? touches[i].DeltaTime : 0;
-            touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = default, DeltaTime = unreported + Time.RealDelta };
+            float unreported = Time.RealDelta + (touches[i].Phase == TouchPhase.Stationary ? touches[i].DeltaTime : 0);
+            touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = default, DeltaTime = unreported };
         }
 
         while (posted.TryPeek(out Func<bool>? apply) && apply())

@@ -9,6 +9,8 @@ namespace Quillmere;
 /// </summary>
 public static class GenericEqualityComparer
 {
+    const BindingFlags OwnStatics = BindingFlags.Public | BindingFlags.Static | BindingFlags.ExactBinding;
+
     public delegate bool Compare<T>(T a, T b);
 
     public static bool Equals<T>(T a, T b) => Chosen<T>.Comparison(a, b);
@@ -27,8 +29,9 @@ public static class GenericEqualityComparer
         return own?.CreateDelegate<Compare<T>>() ?? EqualityComparer<T>.Default.Equals;
 
         MethodInfo? FindComparison(string name) =>
-            (underlying ?? type).GetMethod(name, BindingFlags.Public | BindingFlags.Static | BindingFlags.ExactBinding, [type, type])
-                is { } method && method.ReturnType == typeof(bool) ? method : null;
+            (underlying ?? type).GetMethod(name, OwnStatics, [type, type]) is { } method && method.ReturnType == typeof(bool)
+                ? method
+                : null;
     }
 
     static class Chosen<T>

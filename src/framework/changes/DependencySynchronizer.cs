@@ -1,6 +1,6 @@
 namespace Quillmere;
 
-/// <summary>The one queue of deferred reactions to changes. It is run until empty in each frame's update, and again after it.</summary>
+/// <summary>The one queue of deferred reactions to changes. It is emptied in each update, and again after it.</summary>
 public sealed class DependencySynchronizer : InitializationBehaviour, IUpdate, IAfterUpdate
 {
     static SimplePriorityQueue<DependencyItem> queue = new();

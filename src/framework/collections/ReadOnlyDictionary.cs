@@ -53,6 +53,7 @@ public sealed class ReadOnlyDictionary<TKey, TValue>(IDictionary<TKey, TValue> d
     sealed class DebugView(ReadOnlyDictionary<TKey, TValue> dictionary)
     {
         [DebuggerBrowsable(DebuggerBrowsableState.RootHidden)]
-        public KeyValuePair<TKey, TValue>[] Items { get; } = [.. dictionary ?? throw new ArgumentNullException(nameof(dictionary))];
+        public KeyValuePair<TKey, TValue>[] Items { get; } =
+            [.. dictionary ?? throw new ArgumentNullException(nameof(dictionary))];
     }
 }

@@ -61,6 +61,9 @@ public static class StringHelper
         return builder;
     }
 
+    internal static string WithoutSuffix(string text, string suffix) =>
+        text.EndsWith(suffix, StringComparison.Ordinal) ? text[..^suffix.Length] : text;
+
     static char? Escaped(char letter) => letter switch
     {
         '\\' => '\\',

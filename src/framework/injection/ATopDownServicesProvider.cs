@@ -3,7 +3,8 @@ namespace Quillmere;
 /// <summary>While active, offers its object and everything below it to every requester.</summary>
 public abstract class ATopDownServicesProvider : SyncInitializationBehaviour, IServicesProvider
 {
-    public virtual object? GetService(Transform? current, Type type, string? name, Component? injectionTarget, bool injectDisabled)
+    public virtual object? GetService(
+        Transform? current, Type type, string? name, Component? injectionTarget, bool injectDisabled)
     {
         return this.IsAlive && Enabled && SceneObject.ActiveInHierarchy ? Search(SceneObject) : null;
 

@@ -33,7 +33,8 @@ public static class Injection
     public static void RemoveProvider(IServicesProvider provider) => Providers.Remove(provider);
 
     public static object? Get(Component baseComponent, Type type, string? name = null, bool startAtParent = false) =>
-        SearchUpwardsInHierarchy(startAtParent ? baseComponent.Transform.Parent : baseComponent.Transform, type, name, baseComponent);
+        SearchUpwardsInHierarchy(
+            startAtParent ? baseComponent.Transform.Parent : baseComponent.Transform, type, name, baseComponent);
 
     public static T? Get<T>(Component baseComponent, string? name = null, bool startAtParent = false) where T : class? =>
         (T?)Get(baseComponent, typeof(T), name, startAtParent);

@@ -28,7 +28,8 @@ public static partial class SceneObjectHelper
     public static T? FindFirstComponentRecursive<T>(SceneObject sceneObject, bool includeInactive = false) where T : class =>
         sceneObject.GetComponentInChildren<T>(includeInactive);
 
-    public static T? FindFirstComponentRecursive<T>(SceneObject sceneObject, Func<T, bool> predicate, bool includeInactive = false) =>
+    public static T? FindFirstComponentRecursive<T>(
+        SceneObject sceneObject, Func<T, bool> predicate, bool includeInactive = false) =>
         FindComponentsRecursive<T>(sceneObject, includeInactive).FirstOrDefault(predicate);
 
     public static int ParseIntPostfix(SceneObject sceneObject) => Postfix.Match(sceneObject.Name) is { Success: true } match

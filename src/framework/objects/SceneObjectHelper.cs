@@ -54,7 +54,7 @@ public static partial class SceneObjectHelper
 
     public static void FixInstanceName(SceneObject instance)
     {
-        string name = instance.Name.EndsWith(CopySuffix, StringComparison.Ordinal) ? instance.Name[..^CopySuffix.Length] : instance.Name;
+        string name = StringHelper.WithoutSuffix(instance.Name, CopySuffix);
         instance.Name = name.StartsWith(InstancePrefix, StringComparison.Ordinal) ? name : GetInstanceName(name);
     }
 

@@ -44,7 +44,8 @@ public sealed class RoutineEx : IYield
         new RoutineEx(behaviour, steps, host).Run();
 
     /// <summary>Stores the routine before its first step, so that it may clear the field even if it ends at once.</summary>
-    public static RoutineEx Start(Component behaviour, IEnumerable steps, [NotNull] ref RoutineEx? routine, Component? host = null)
+    public static RoutineEx Start(
+        Component behaviour, IEnumerable steps, [NotNull] ref RoutineEx? routine, Component? host = null)
     {
         routine = new RoutineEx(behaviour, steps.GetEnumerator(), host);
         return routine.Run();

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Quillmere;
 
-/// <summary>Named sections for .NET's tracing tools, made only while <see cref="QuillmereSettings.DetailedProfiling"/> is on.</summary>
+/// <summary>Named sections for .NET's tracing tools, made only while detailed profiling is on.</summary>
 static class Profiling
 {
     static readonly ActivitySource Source = new(nameof(Quillmere));

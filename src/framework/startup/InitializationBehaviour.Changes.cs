@@ -62,7 +62,7 @@ public abstract partial class InitializationBehaviour : IDependencyObject
         return changing;
     }
 
-    /// <summary>Runs before <see cref="OnServiceChanged"/> and before deactivation. Changed bindings answer their old data.</summary>
+    /// <summary>Runs before each batch of changes and before deactivation. Changed bindings answer their old data.</summary>
     protected virtual void OnBeforeBindingChanged() { }
 
     /// <summary>Runs on activation, and then once for each batch of changes among the dependencies.</summary>

@@ -32,7 +32,7 @@ public abstract partial class InitializationBehaviour : ICustomRoutineBehaviour
         return Enumerator.Enumerable_DoNothing;
     }
 
-    /// <summary>The routine ends when this component is disabled or, if started during the start-up, when it is removed.</summary>
+    /// <summary>It ends when this component is disabled or, if begun during the start-up, when it is removed.</summary>
     public RoutineEx StartRoutine(IEnumerable steps) => StartRoutine(steps.GetEnumerator());
 
     public RoutineEx StartRoutine(IEnumerator steps)

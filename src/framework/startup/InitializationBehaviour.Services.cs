@@ -10,8 +10,7 @@ public abstract partial class InitializationBehaviour : IServiceName
     /// <summary>The name by which a request can pick this component. Unless set, it is the name of the class.</summary>
     public string InjectName { get => injectName ??= DefaultInjectName; set => injectName = value; }
 
-    string DefaultInjectName =>
-        GetType().Name is var name && name.EndsWith(BindingSuffix, StringComparison.Ordinal) ? name[..^BindingSuffix.Length] : name;
+    string DefaultInjectName => StringHelper.WithoutSuffix(GetType().Name, BindingSuffix);
 
     public static IEnumerable WaitForServiceToInitialize(IInitializingBehaviour? behaviour)
     {

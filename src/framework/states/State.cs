@@ -1,6 +1,6 @@
 namespace Quillmere;
 
-/// <summary>A state of a <see cref="StateMachine"/>. Each tick first tests its transitions, and only then enters or runs it.</summary>
+/// <summary>A state of a <see cref="StateMachine"/>. A tick tests its transitions before it enters or runs it.</summary>
 /// <param name="fixedDeltaTime">The length of the steps it counts; 0 for the engine's physics step.</param>
 public class State(
     string id, float fixedDeltaTime = 0, State.EnterFunction? enter = null, State.TickFunction? tick = null,

@@ -3,8 +3,8 @@ namespace Quillmere;
 /// <summary>Adds transitions to a state one at a time.</summary>
 public static class StateExtensions
 {
-    public static EventStateTransition CreateEventStateTransition(this State state, State? successor, ref Action? transitionEvent) =>
-        new(state, successor, ref transitionEvent);
+    public static EventStateTransition CreateEventStateTransition(
+        this State state, State? successor, ref Action? transitionEvent) => new(state, successor, ref transitionEvent);
 
     public static void AddTransition(this State state, StateTransition transition) =>
         state.SetTransitions([.. state.GetTransitions(), transition]);

@@ -23,7 +23,7 @@ public abstract class SyncInitializationBehaviour : InitializationBehaviour, ISy
         }
     }
 
-    /// <summary>Runs the sync, as soon as this component has started. The given behaviour, or this one, watches for its end.</summary>
+    /// <summary>Syncs once this component has started. The given behaviour, or this one, watches for the end.</summary>
     public void StartSyncronization(SyncMode mode = SyncMode.Auto, InitializationBehaviour? behaviour = null)
     {
         syncOnInitialized = null;

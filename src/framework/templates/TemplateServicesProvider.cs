@@ -1,6 +1,6 @@
 namespace Quillmere;
 
-/// <summary>Creates services from templates below itself, unless they exist already, and offers them to every requester.</summary>
+/// <summary>Creates services from templates below itself, unless they exist already, and offers them to all.</summary>
 public sealed class TemplateServicesProvider : ATopDownServicesProvider
 {
     public bool LogDebug;
@@ -67,8 +67,10 @@ public sealed class TemplateServicesProvider : ATopDownServicesProvider
             return null;
         }
 
-        Template template = item.template ?? throw new InvalidOperationException($"A service of {SceneObject.Name} has no template.");
-        if (item.Platform?.value.isEnabledOnPlatform == false || Stage.Find(SceneObjectHelper.GetInstanceName(template)) is not null)
+        Template template = item.template
+            ?? throw new InvalidOperationException($"A service of {SceneObject.Name} has no template.");
+        if (item.Platform?.value.isEnabledOnPlatform == false
+            || Stage.Find(SceneObjectHelper.GetInstanceName(template)) is not null)
             return null;
 
         if (LogDebug)

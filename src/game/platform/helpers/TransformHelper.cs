@@ -27,6 +27,7 @@ public static class TransformHelper
         transform.LocalScale = scale;
     }
 
-    public static string GetHierachyString(Transform transform) =>
-        transform.Parent is { } parent ? $"{GetHierachyString(parent)} > {transform.SceneObject.Name}" : transform.SceneObject.Name;
+    public static string GetHierachyString(Transform transform) => transform.Parent is { } parent
+        ? $"{GetHierachyString(parent)} > {transform.SceneObject.Name}"
+        : transform.SceneObject.Name;
 }

@@ -21,7 +21,8 @@ public sealed partial class DeviceInput : InitializationBehaviour, IStart
 
     /// <summary>Only a move to the right or upwards counts.</summary>
     public static bool hasMouseMovedSinceStart() =>
-        MouseInputManager.getCurrentMousePosition() - currentMousePosition is { X: > MouseMoveThreshold } or { Y: > MouseMoveThreshold };
+        MouseInputManager.getCurrentMousePosition() - currentMousePosition
+            is { X: > MouseMoveThreshold } or { Y: > MouseMoveThreshold };
 
     public static bool IsMouse()
     {

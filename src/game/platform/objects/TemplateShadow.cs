@@ -1,6 +1,6 @@
 namespace Glimhop.Platform;
 
-/// <summary>A placeholder that, when enabled, creates an instance of a template in its own place and under its own name.</summary>
+/// <summary>A placeholder that, when enabled, creates an instance of a template in its own place and name.</summary>
 public sealed class TemplateShadow : Component
 {
     public Template? template;

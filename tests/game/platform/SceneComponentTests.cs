@@ -1,0 +1,90 @@
+namespace Glimhop.Tests;
+
+public sealed class SceneComponentTests : EngineTest
+{
+    static readonly Template Plain = new(() => new SceneObject("Plain"));
+    static readonly Template Pooled = new(() => new SceneObject("Pooled", new Poolable()));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shadow_has_one_instance_in_its_own_place(bool pooled)
+    {
+        var shadow = new TemplateShadow { template = pooled ? Pooled : Plain };
+        SceneObject spot = new SceneObject("Spot", shadow).At(3, 4);
+        SceneObject parent = Place(spot);
+        spot.SetActive(false);
+        Host.RunFrames();
+        Assert.Equal(!pooled, shadow.isExpanded);
+
+        spot.SetActive(true);
+        Assert.Equal([shadow.instance!, spot], parent.Children);
+        Assert.Equal(("Spot", new Vector3(3, 4, 0)), (parent.Children[0].Name, parent.Children[0].Transform.Position));
+    }
+
+    [Fact]
+    public void An_instance_made_as_needed_comes_with_the_first_frame_and_goes_with_its_maker()
+    {
+        var maker = new InstantiateTemplate { template = Plain, method = InstantiateTemplate.Method.AsNeeded };
+        SceneObject parent = Place(maker);
+        Assert.Empty(parent.Children);
+        foreach (bool enabled in new[] { true, false, true })
+        {
+            maker.Enabled = enabled;
+            Host.RunFrames();
+            Assert.Equal(enabled ? 1 : 0, parent.Children.Count);
+        }
+    }
+
+    [Fact]
+    public void A_pooled_effect_gets_its_full_time_in_each_life()
+    {
+        var effect = new Template(() => new SceneObject("Effect", new Poolable(), new DestroyInSeconds { seconds = 1 }));
+        HashSet<SceneObject> used = [];
+        for (int life = 0; life < 3; life++)
+        {
+            SceneObject instance = SceneObjectHelper.Instantiate(effect);
+            used.Add(instance);
+            Host.RunSeconds(0.9);
+            Assert.True(instance.ActiveInHierarchy);
+            Host.RunSeconds(0.2);
+            Assert.False(instance.ActiveInHierarchy);
+        }
+        Assert.Single(used);
+    }
+
+    [Fact]
+    public void The_first_object_of_a_name_stays()
+    {
+        SceneObject first = new("Twin", new SingleSceneObjectWithName()), second = new("Twin", new SingleSceneObjectWithName());
+        Place(first, second);
+        Assert.Equal((true, false), (first.IsAlive, second.IsAlive));
+    }
+
+    [Fact]
+    public void A_touch_that_rested_spreads_its_move_over_those_frames()
+    {
+        Input.PostTouch(new Touch(1, Vector2.Zero, TouchPhase.Began));
+        Host.RunFrames(2);
+        Input.PostTouch(new Touch(1, new Vector2(10, 0), TouchPhase.Moved));
+        Host.RunFrames();
+
+        Assert.Equal(5, Input.Touches[0].FixedTouchDelta().X, precision: 3);
+        Assert.Equal(Vector2.One, new Touch { Delta = Vector2.One }.FixedTouchDelta());
+    }
+
+    [Fact]
+    public void A_controllers_previous_state_follows_a_frame_later_unless_held()
+    {
+        var provider = new QmInput.XInputControllerInputStateProvider();
+        Place(provider);
+        QmInput.IInputState connected = new QmInput.ControllerInputState { IsConnected = true };
+        foreach (bool held in new[] { true, false })
+        {
+            provider.SetNewInputState(connected, QmInput.PlayerIndex.Two, held);
+            Host.RunFrames();
+            Assert.Equal(!held, provider.GetPrevState(QmInput.PlayerIndex.Two) == connected);
+        }
+        Assert.Null(provider.GetCurrentState(QmInput.PlayerIndex.Any));
+    }
+}
