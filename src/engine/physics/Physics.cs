@@ -29,10 +29,10 @@ public static class Physics
             if (!mask.Contains(collider.SceneObject.Layer))
                 continue;
             collider.Refresh();
-            var frame = collider.Frame;
-            if (!collider.Outline.Raycast(frame.ToLocal(origin), frame.DirectionToLocal(direction), ref distance, out var normal))
+            if (collider.Raycast(origin, direction, distance) is not { } crossing)
                 continue;
-            hit = new CastHit(collider, origin + direction * distance, frame.DirectionToWorld(normal), distance);
+            hit = crossing;
+            distance = crossing.Distance;
             found = true;
         }
         return found;

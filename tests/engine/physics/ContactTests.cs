@@ -173,6 +173,19 @@ public sealed class ContactTests : PhysicsTest
         AssertNear(new(0, Radius), ball.Position);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void No_press_forces_a_ball_out_of_a_room(float speed)
+    {
+        Place(new PolygonCollider { IsHollow = true, Points = [new(-5, 0), new(5, 0), new(5, 9), new(-5, 9)] });
+        var press = Box(0, 2, 3, 1, new Body { IsKinematic = true }).RequireComponent<Body>();
+        var ball = Ball(0, Radius);
+        press.Velocity = new(0, -speed);
+        Host.RunSeconds(5);
+        Assert.Equal(Radius, ball.Position.Y, 0.02f);
+    }
+
     [Fact]
     public void Casts_find_scaled_and_turned_outlines_by_mask()
     {

@@ -89,6 +89,11 @@ public abstract class Collider : Component
         return distance <= range ? new CastHit(this, Frame.ToWorld(point), Frame.DirectionToWorld(normal), distance) : null;
     }
 
+    internal CastHit? Raycast(Vector2 origin, Vector2 direction, float range) =>
+        Outline.Raycast(Frame.ToLocal(origin), Frame.DirectionToLocal(direction), ref range, out var normal)
+            ? new CastHit(this, origin + direction * range, Frame.DirectionToWorld(normal), range)
+            : null;
+
     internal virtual float BouncinessOfEdge(int edge) => Bounciness;
 
     private protected abstract Outline BuildOutline(Matrix3x2 toFrame);

@@ -104,8 +104,8 @@ sealed class PhysicsWorld
                 continue;
             if (other.IsTrigger)
                 NoteOverlap(ball, other, cameFrom, centre);
-            else if (!body.IsKinematic)
-                PushOutOf(other, body, centre, ball.Outline.Radius);
+            else if (!body.IsKinematic && WayBack(other, cameFrom, centre) is { } exit && other.OneWay is null)
+                body.Position += exit.Point + exit.Normal * ball.Outline.Radius - centre;
         }
     }
 
@@ -118,11 +118,13 @@ sealed class PhysicsWorld
             (encounter ?? Encounters.Add(ball, trigger, isOverlap: true)).IsSeenThisStep = true;
     }
 
-    // To the library a polygon is only its rim. A ball pressed through it, or caught by a closing door, would stay inside.
-    static void PushOutOf(Collider solid, Body body, Vector2 centre, float radius)
+    // To the library a polygon is only its rim. A ball pressed through it, or caught by a closing door, would be lost behind it.
+    static CastHit? WayBack(Collider solid, Vector2 cameFrom, Vector2 centre)
     {
-        if (solid.Outline.Encloses(solid.Frame.ToLocal(centre))
-            && solid.OneWay is null && solid.NearestWithin(centre, 0) is { } exit)
-            body.Position += exit.Point + exit.Normal * radius - centre;
+        if (solid.Outline.IsFilled)
+            return solid.Outline.Encloses(solid.Frame.ToLocal(centre)) ? solid.NearestWithin(centre, 0) : null;
+        if (solid.Outline.IsClosed && cameFrom != centre)
+            return solid.Raycast(cameFrom, Vector2.Normalize(centre - cameFrom), Vector2.Distance(cameFrom, centre));
+        return null;
     }
 }

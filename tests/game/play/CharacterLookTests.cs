@@ -1,0 +1,71 @@
+namespace Glimhop.Tests;
+
+public sealed class CharacterLookTests : PlaygroundTest
+{
+    IEnumerable<SpriteRenderer> Bodies =>
+        Character.SceneObject.GetComponentsInChildren<SpriteRenderer>().Where(sprite => sprite.SceneObject.Name == "body_");
+
+    [Fact]
+    public void In_every_state_the_character_is_drawn_once_or_not_at_all()
+    {
+        CharacterVisibilityState[] hidden =
+            [CharacterVisibilityState.Invisible, CharacterVisibilityState.Barrel, CharacterVisibilityState.Dead];
+        Host.RunFrames(5);
+        foreach (var state in Enum.GetValues<CharacterVisibilityState>())
+        {
+            CharacterIngameAnimationStateMachine.State = state;
+            Host.RunFrames();
+            Assert.Equal((state, hidden.Contains(state) ? 0 : 1), (state, Bodies.Count()));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "body_1")]
+    [InlineData(3, "body_2")]
+    [InlineData(9, "body_3")]
+    public void The_look_follows_the_selected_character_and_its_level(int level, string picture)
+    {
+        var characters = CharacterManager.instance;
+        characters.GetCharacter(3)!.CharacterLevel = level;
+        characters.SelectedCharacter = characters.GetCharacter(3)!;
+        Play(Vector2.Zero);
+
+        Assert.Same(Art.Find($"characters/flint/{picture}"), Bodies.Single().Sprite);
+    }
+
+    [Fact]
+    public void The_emerge_animation_ends_at_every_start_even_while_time_stands_still()
+    {
+        var emerge = Character.SceneObject.GetComponentInChildren<EmergeVisibilityAnimator>()!;
+        Play(Vector2.Zero);
+        Time.Scale = 0;
+        for (var start = 0; start < 3; start++)
+        {
+            var ended = false;
+            Restart();
+            emerge.OnNextAnimationEnded += () => ended = true;
+            WaitUntil(() => ended);
+        }
+    }
+
+    [Fact]
+    public void A_landing_and_a_squeeze_flatten_the_character_only_while_they_last()
+    {
+        var squash = Character.SceneObject.GetComponentInChildren<SquashAndStretchAnimator>()!.Transform;
+        var press = new Body { IsKinematic = true };
+        Slab(PhysicsLayers.Normal);
+        Slab(PhysicsLayers.Normal, y: 2, angle: 180, parts: press);
+        Play(new(0, 1.2f));
+        WaitUntil(() => squash.LocalScale.Y < 0.8f);
+
+        press.MoveTo(new(0, 0.6f));
+        Host.RunSeconds(0.5);
+        Assert.InRange(squash.LocalScale.Y, 0.45f, 0.65f);
+
+        press.MoveTo(new(0, 2));
+        Host.RunSeconds(1);
+        Tap();
+        Host.RunSeconds(2);
+        AssertNear(Vector2.One, squash.LocalScale.AsVector2(), 0.001f);
+    }
+}
