@@ -136,6 +136,29 @@ public sealed class RunTests : PlaygroundTest
         AssertNear(new(0, -1.5f), block.Position);
     }
 
+    [Fact]
+    public void A_barrel_whose_body_moved_up_to_a_pivot_carries_the_character_round_it()
+    {
+        var offset = new RigidBodyOffset();
+        var arm = new SceneObject("Arm", new Body { IsKinematic = true }).At(3, 0);
+        Place(new LoadingManager { isSingleton = true });
+        var pivot = Place(offset, arm);
+        BarrelTemplates.Waiting.Instantiate(arm);
+        offset.StartSyncronization();
+        Play(new(3, 2));
+        WaitUntilSeen(CharacterVisibilityState.Barrel);
+
+        for (var angle = 3; angle <= 90; angle += 3)
+        {
+            pivot.RequireComponent<Body>().TurnTo(angle);
+            Host.RunFrames();
+        }
+        Host.RunFrames();
+        AssertNear(new(0, 3), Ball.Position);
+        Tap();
+        AssertNear(new(-10, 0), Ball.Velocity);
+    }
+
     EnergyBarrier FallPastCheckpoint()
     {
         var checkpoint = Put(CheckpointTemplates.Checkpoint, 0, -6);

@@ -96,16 +96,18 @@ sealed class PhysicsWorld
 
     void Visit(Collider ball, Body body)
     {
-        var centre = ball.Frame.ToWorld(ball.Outline.Points[0]);
         var cameFrom = body.PreviousPose.ToWorld(ball.Outline.Points[0]);
+        var centre = ball.Frame.ToWorld(ball.Outline.Points[0]);
+        if (!body.IsKinematic && OnTheRightSide(ball, cameFrom, centre) is var rescued && rescued != centre)
+        {
+            body.Position += rescued - centre;
+            centre = rescued;
+        }
+
         foreach (var other in Colliders)
         {
-            if (other.Owner == body || !CollisionLayers.Interact(ball.SceneObject.Layer, other.SceneObject.Layer))
-                continue;
-            if (other.IsTrigger)
+            if (other.IsTrigger && CanMeet(ball, other))
                 NoteOverlap(ball, other, cameFrom, centre);
-            else if (!body.IsKinematic && WayBack(other, cameFrom, centre) is { } exit && other.OneWay is null)
-                body.Position += exit.Point + exit.Normal * ball.Outline.Radius - centre;
         }
     }
 
@@ -118,13 +120,29 @@ sealed class PhysicsWorld
             (encounter ?? Encounters.Add(ball, trigger, isOverlap: true)).IsSeenThisStep = true;
     }
 
-    // To the library a polygon is only its rim. A ball pressed through it, or caught by a closing door, would be lost behind it.
-    static CastHit? WayBack(Collider solid, Vector2 cameFrom, Vector2 centre)
+    /// <summary>
+    /// To the library a polygon is only its rim, and a ball pressed through it or caught by a closing door would be lost behind
+    /// it. So a ball leaves a filled polygon by the nearest way, unless that takes it through the wall of a hollow one.
+    /// </summary>
+    Vector2 OnTheRightSide(Collider ball, Vector2 cameFrom, Vector2 centre)
     {
-        if (solid.Outline.IsFilled)
-            return solid.Outline.Encloses(solid.Frame.ToLocal(centre)) ? solid.NearestWithin(centre, 0) : null;
-        if (solid.Outline.IsClosed && cameFrom != centre)
-            return solid.Raycast(cameFrom, Vector2.Normalize(centre - cameFrom), Vector2.Distance(cameFrom, centre));
-        return null;
+        foreach (var solid in Colliders)
+        {
+            if (solid.Outline.IsFilled && solid.Outline.Encloses(solid.Frame.ToLocal(centre)) && Blocks(solid, ball)
+                && solid.NearestWithin(centre, 0) is { } exit)
+                centre = exit.Point + exit.Normal * ball.Outline.Radius;
+        }
+        foreach (var room in Colliders)
+        {
+            if (room.Outline is { IsClosed: true, IsFilled: false } && Blocks(room, ball)
+                && room.Raycast(cameFrom, (centre - cameFrom).Normalized, Vector2.Distance(cameFrom, centre)) is { } wall)
+                centre = wall.Point + wall.Normal * ball.Outline.Radius;
+        }
+        return centre;
     }
+
+    static bool Blocks(Collider other, Collider ball) => !other.IsTrigger && other.OneWay is null && CanMeet(ball, other);
+
+    static bool CanMeet(Collider ball, Collider other) =>
+        other.Owner != ball.Owner && CollisionLayers.Interact(ball.SceneObject.Layer, other.SceneObject.Layer);
 }
