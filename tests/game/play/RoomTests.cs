@@ -30,6 +30,7 @@ public sealed class RoomTests : PlaygroundTest
                 && Ball.Position.Y is > 0 and < 9, $"Escaped to {Ball.Position} in frame {frame}.");
         }
 
-        Assert.Superset(new HashSet<CharacterVisibilityState> { CharacterVisibilityState.Sticky, CharacterVisibilityState.Wall }, seen);
+        Assert.Contains(CharacterVisibilityState.Sticky, seen);
+        Assert.Contains(CharacterVisibilityState.Wall, seen);
     }
 }

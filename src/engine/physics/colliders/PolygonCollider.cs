@@ -14,5 +14,6 @@ public sealed class PolygonCollider : Collider
     internal override float BouncinessOfEdge(int edge) =>
         Outline.Sources[edge] < EdgeBounciness.Count ? EdgeBounciness[Outline.Sources[edge]] : Bounciness;
 
-    private protected override Outline BuildOutline(Matrix3x2 toFrame) => Outline.Through(Points, toFrame, closed: true, IsHollow);
+    private protected override Outline BuildOutline(Matrix3x2 toFrame) =>
+        Outline.Through(Points, toFrame, closed: true, IsHollow);
 }
