@@ -28,6 +28,7 @@ public static class SceneParts
         new LoadingManager(),
         new LoadingScreenLayerSetter(),
         new UiEventSystem(),
+        new UiDragThresholdSetter { thresholdInCentimeters = 0.2f }, // A tap on the map may wobble this far.
         Autosave());
 
     public static SceneObject Fader() => new("Fader",
