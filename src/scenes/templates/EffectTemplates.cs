@@ -75,20 +75,20 @@ public static class EffectTemplates
 
     public static SceneObject Sparks(Color color, int count, float spread = 360) =>
         new("Sparks", new ParticleSystem("particles/star")
-    {
-        Burst = count,
-        Spread = spread,
-        Radius = 0.25f,
-        Speed = (3, 7),
-        Drag = 6,
-        Lifetime = (0.3f, 0.55f),
-        Size = (0.2f, 0.38f),
-        EndSize = 0.3f,
-        Spin = (-300, 300),
-        Color = color,
-        OtherColor = Color.White,
-        SortingOrder = DrawOrder.Effects,
-    });
+        {
+            Burst = count,
+            Spread = spread,
+            Radius = 0.25f,
+            Speed = (3, 7),
+            Drag = 6,
+            Lifetime = (0.3f, 0.55f),
+            Size = (0.2f, 0.38f),
+            EndSize = 0.3f,
+            Spin = (-300, 300),
+            Color = color,
+            OtherColor = Color.White,
+            SortingOrder = DrawOrder.Effects,
+        });
 
     static Template Puff(string name, Color color) => new(() => Effect(name, 0.5f, new ParticleSystem("particles/puff")
     {
