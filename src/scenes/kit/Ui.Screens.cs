@@ -20,7 +20,7 @@ public static partial class Ui
             RoundButton(Tone.Plum, Icons.Back, GoesBack()).Sounding(AudioIds.Back).Pinned(Pin.BottomLeft, 24, 24),
         ]);
 
-    /// <summary>A state of the window layer: a titled panel that pops up. Its close button, or a click beside it, closes it.</summary>
+    /// <summary>A titled panel that pops up for a window state. Its close button, or a click beside it, closes it.</summary>
     public static SceneObject Window(string state, string titleKey, params IScenePart?[] parts) =>
         Window(state, Ribbon(titleKey), parts);
 

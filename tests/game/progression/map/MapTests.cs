@@ -127,6 +127,18 @@ public sealed class MapTests : GameTest
         ExpectProblem("No template found for level node type");
     }
 
+    [Fact]
+    public void A_map_shorter_than_the_view_stays_at_its_foot_and_a_story_has_no_level_title()
+    {
+        Screen.Resize(360, 1280);
+        var title = Stage.Add(Ui.Canvas("Test", 0, Ui.Symbol("?").With(new LevelInfoSetter()))).Children[0];
+        Game.Wait(0.5);
+        Game.Click("story_intro");
+        Game.WaitUntil(() => OpenWindow == Windows.Story);
+        Assert.Equal(0, Trail.AnchoredPosition.Y);
+        Assert.Equal("", title.RequireComponent<UiText>().Text);
+    }
+
     private int[] GoalsShownFor(string level)
     {
         Game.Click(level);
