@@ -1,5 +1,6 @@
+using nkast.Aether.Physics2D.Common.Decomposition;
 using nkast.Aether.Physics2D.Common.PolygonManipulation;
-using Decomposition = nkast.Aether.Physics2D.Common.Decomposition;
+using Decomposer = nkast.Aether.Physics2D.Common.Decomposition.Triangulate;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Glimhop.Engine;
@@ -36,7 +37,7 @@ public static class Polygons
         Vertices corners = SimplifyTools.CollinearSimplify(ToNative(outline), InLine);
         if (corners.Count < 3)
             return [];
-        var triangles = Decomposition.Triangulate.ConvexPartition(corners, Decomposition.TriangulationAlgorithm.Earclip, false, InLine);
+        var triangles = Decomposer.ConvexPartition(corners, TriangulationAlgorithm.Earclip, false, InLine);
         return [.. triangles.SelectMany(triangle => triangle).Select(corner => new Vector2(corner.X, corner.Y))];
     }
 

@@ -13,7 +13,7 @@ public static class DrawOrder
 
     public const int OneWayPlatform = -5;
 
-    /// <summary>The earth of islands; its glow, its lip and the special surfaces take the next three orders.</summary>
+    /// <summary>The earth of islands; its lip and the special surfaces take the next two orders.</summary>
     public const int Ground = 0;
 
     /// <summary>Likewise, over the islands, whose ends may be buried in them.</summary>

@@ -1,6 +1,8 @@
 namespace Glimhop.Tests;
 
-/// <summary>A playground with a theme and the game's palette, in which path objects are built as a level would build them.</summary>
+/// <summary>
+/// A playground with a theme and the game's palette, in which path objects are built as a level would build them.
+/// </summary>
 public abstract class GroundTest : PlaygroundTest
 {
     protected GroundTest()

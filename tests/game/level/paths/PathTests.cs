@@ -61,7 +61,8 @@ public sealed class PathTests : EngineTest
         var particles = new ParticleSystem { Lifetime = 4, Burst = 1 };
         var feeder = new ParticleSystemAnimationCurveFeeder();
         var line = new LineRenderer();
-        Stage.Add(new SceneObject("Stream", Sketched("0,0 10,0~0 10,10"), particles, feeder, line, new LineRendererFeeder()).At(1, 2));
+        Stage.Add(new SceneObject("Stream", Sketched("0,0 10,0~0 10,10"),
+            particles, feeder, line, new LineRendererFeeder()).At(1, 2));
         Host.RunSeconds(3.95f);
 
         Assert.Equal(5, feeder.xVelocityCurve.Multiplier);
@@ -92,8 +93,10 @@ public sealed class PathTests : EngineTest
     {
         Vector3[] corners = [new(-2, -2, 0), new(2, -2, 0), new(2, 2, 0), new(-2, 2, 0)];
         var curve = new SplineShapeCurve(corners.Select(corner => new SplineShapePoint(corner, corner, corner, 1, false)));
-        Place(new MeshRenderer(), new SplineShape { spline = curve, optimize = true, optimizedVertexCount = 5, outlineWidth = 0.5f });
-        Stage.Add(new SceneObject("Camera", new Camera { OrthographicSize = 6.4f, Background = Color.Hex(0xff0000) }).At(0, 0, -10));
+        Place(new MeshRenderer(),
+            new SplineShape { spline = curve, optimize = true, optimizedVertexCount = 5, outlineWidth = 0.5f });
+        Stage.Add(new SceneObject("Camera",
+            new Camera { OrthographicSize = 6.4f, Background = Color.Hex(0xff0000) }).At(0, 0, -10));
         Host.RunFrames(2);
 
         var shot = Screenshot.Take();

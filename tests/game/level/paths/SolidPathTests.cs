@@ -12,7 +12,8 @@ public sealed class SolidPathTests : GroundTest
         platform.RequireComponent<PathSegmentSetter>().RecreateAll();
 
         var colliders = Assert.Single(platform.Children, child => child.Name == "_C").Children;
-        Assert.Equal(expected, string.Join(' ', colliders.Select(child => $"{child.Name}:{CollisionLayers.NameOf(child.Layer)}")));
+        Assert.Equal(expected,
+            string.Join(' ', colliders.Select(child => $"{child.Name}:{CollisionLayers.NameOf(child.Layer)}")));
     }
 
     // The two rooms are one shape, written in either direction.
@@ -47,7 +48,8 @@ public sealed class SolidPathTests : GroundTest
         {
             Host.RunFrames();
             Assert.InRange(Ball.Velocity.Length() - speed, -0.2f, 0.2f);
-            Assert.True(Physics.CircleCast(Ball.Position, Feel.Radius + 0.02f, PhysicsLayers.Footholds, out _), $"{Ball.Position}");
+            Assert.True(Physics.CircleCast(Ball.Position, Feel.Radius + 0.02f, PhysicsLayers.Footholds, out _),
+                $"{Ball.Position}");
             Assert.True(Ball.Velocity.X > 0 && !Character.squashing);
         }
     }
@@ -87,7 +89,8 @@ public sealed class SolidPathTests : GroundTest
     public void DecorationSitsFlushWithTheEndsOfARunAndEvenlyBetween(bool fit, string sketch, string places, float widest)
     {
         var tuft = new Template(() => new SceneObject("Tuft", new SpriteRenderer("decor/tuft_1")));
-        Palette.collections.Add(new("Tufts", [new Template(() => new SceneObject("Tuft", new TemplateShadow { template = tuft }))]));
+        Palette.collections.Add(new("Tufts",
+            [new Template(() => new SceneObject("Tuft", new TemplateShadow { template = tuft }))]));
         Palette.settings.Add(new("Even") { autoScaleToFit = fit, objectsPerUnitOnSpline = 1, FixedScaleMultiplier = 1 });
         SceneObject lawn = Build(new Template(() => new SceneObject("Lawn", new Levels.Path(), new PathSegmentSetter(),
             new PathSegmentSurfaceTemplateInstantiator
@@ -96,7 +99,8 @@ public sealed class SolidPathTests : GroundTest
             })), sketch);
 
         var tufts = lawn.GetComponentsInChildren<SpriteRenderer>().ConvertAll(sprite => sprite.Transform);
-        Assert.Equal(places, string.Join(' ', tufts.Select(at => at.Position.X).Order().Select(x => FormattableString.Invariant($"{x:0.##}"))));
+        Assert.Equal(places,
+            string.Join(' ', tufts.Select(at => at.Position.X).Order().Select(x => FormattableString.Invariant($"{x:0.##}"))));
         Assert.Equal(widest, tufts.Max(at => at.WorldScale.X), 0.001f);
     }
 
@@ -108,11 +112,13 @@ public sealed class SolidPathTests : GroundTest
         SceneObject room = Build(PathTemplates.Room, string.Join(' ', left.Concat(right)));
 
         Vector2[] outline = room.RequireComponent<Levels.Path>().GetLocalPositions();
-        Vector2[] earth = [.. room.Find("Ground")!.RequireComponent<MeshRenderer>().Mesh!.Vertices.Select(corner => corner.AsVector2())];
+        Vector2[] earth =
+            [.. room.Find("Ground")!.RequireComponent<MeshRenderer>().Mesh!.Vertices.Select(corner => corner.AsVector2())];
         Vector2 frame = earth.Aggregate(Vector2.Max) - earth.Aggregate(Vector2.Min);
         Assert.Equal(frame.X * frame.Y - Area(outline), earth.Chunk(3).Sum(Area), 0.1f);
 
-        static float Area(Vector2[] shape) => Math.Abs(shape.Select((at, i) => Vector2.Cross(at, shape[(i + 1) % shape.Length])).Sum()) / 2;
+        static float Area(Vector2[] shape) =>
+            Math.Abs(shape.Select((at, i) => Vector2.Cross(at, shape[(i + 1) % shape.Length])).Sum()) / 2;
     }
 
     [Theory]

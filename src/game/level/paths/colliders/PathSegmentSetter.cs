@@ -1,6 +1,8 @@
 namespace Glimhop.Levels;
 
-/// <summary>Turns a path into one solid collider and, where its surface varies, a trigger edge for each kind to be read from.</summary>
+/// <summary>
+/// Turns a path into one solid collider and, where its surface varies, a trigger edge for each kind to be read from.
+/// </summary>
 [SerializeWithLevel]
 public sealed class PathSegmentSetter : AVantrelLoadingManagerSyncIniBehaviour, IColliderCreator
 {

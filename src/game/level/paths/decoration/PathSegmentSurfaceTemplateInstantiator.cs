@@ -54,7 +54,8 @@ public sealed class PathSegmentSurfaceTemplateInstantiator : AVantrelLoadingMana
         (float start, float total) = (0, segments.Sum(segment => segment.Length()));
         if (!onlyOneSegment)
         {
-            (Template first, Template last) = special ? (templates[0], templates[^1]) : (Rng.Pick(templates), Rng.Pick(templates));
+            (Template first, Template last) =
+                special ? (templates[0], templates[^1]) : (Rng.Pick(templates), Rng.Pick(templates));
             Place(first, segments[0].start + WidthOf(first) / 2);
             Place(last, segments[^1].end - WidthOf(last) / 2);
 
@@ -122,9 +123,10 @@ public sealed class PathSegmentSurfaceTemplateInstantiator : AVantrelLoadingMana
             Log.Error($"Segment-Settings: {definition.settingsName} not found!");
         else
         {
-            CreateTemplateInstances(templates, container, settings.autoScaleToFit ? AutoScale : 1 / settings.objectsPerUnitOnSpline,
-                run, settings.firstAndLastSpecial, settings.FixedScaleMultiplier, settings.RandomScaleMultiplierMaxPercent,
-                settings.RandomPositionOffsetMaxPercent, settings.FixedPositionOffset, settings.pivotNormalOffset, onlyOneSegment);
+            float density = settings.autoScaleToFit ? AutoScale : 1 / settings.objectsPerUnitOnSpline;
+            CreateTemplateInstances(templates, container, density, run, settings.firstAndLastSpecial,
+                settings.FixedScaleMultiplier, settings.RandomScaleMultiplierMaxPercent, settings.RandomPositionOffsetMaxPercent,
+                settings.FixedPositionOffset, settings.pivotNormalOffset, onlyOneSegment);
         }
     }
 }

@@ -1,7 +1,10 @@
 namespace Glimhop.Levels;
 
-/// <summary>Names the collection and the settings of the scene's <see cref="PatchPalette"/> that dress one kind of surface.</summary>
-public sealed record SegmentTemplateDefinition(PathSegment.SurfaceType surfaceType, string patchCollectionName, string settingsName)
+/// <summary>
+/// Names the collection and the settings of the scene's <see cref="PatchPalette"/> that dress one kind of surface.
+/// </summary>
+public sealed record SegmentTemplateDefinition(
+    PathSegment.SurfaceType surfaceType, string patchCollectionName, string settingsName)
 {
     public List<Template>? templates => Stage.FindComponent<PatchPalette>()?.getCollection(patchCollectionName);
 

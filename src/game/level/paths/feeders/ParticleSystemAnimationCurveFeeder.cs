@@ -14,7 +14,9 @@ public sealed class ParticleSystemAnimationCurveFeeder : InitializationBehaviour
 
     public ParticleSystem particleSystem2 => field ??= Prepared(SceneObject.RequireComponent<ParticleSystem>());
 
-    /// <summary>Scales the values into -1 to 1, unless they are there already. Curves never change, so the result has a new one.</summary>
+    /// <summary>
+    /// Scales the values into -1 to 1, unless they are there already. Curves never change, so the result has a new one.
+    /// </summary>
     public static ScaledCurve NormalizeCurve(Curve curve)
     {
         float multiplier = curve.Keys.Select(key => Math.Abs(key.Value)).Append(1).Max();
@@ -25,7 +27,8 @@ public sealed class ParticleSystemAnimationCurveFeeder : InitializationBehaviour
     {
     }
 
-    public void OnObjectDeserialized() => (particleSystem2.VelocityX, particleSystem2.VelocityY) = (xVelocityCurve, yVelocityCurve);
+    public void OnObjectDeserialized() =>
+        (particleSystem2.VelocityX, particleSystem2.VelocityY) = (xVelocityCurve, yVelocityCurve);
 
     /// <summary>Without a usable path the stored curves stay in force.</summary>
     public void SetPath()
@@ -40,7 +43,8 @@ public sealed class ParticleSystemAnimationCurveFeeder : InitializationBehaviour
     public Vector2 GetVelocity(int i)
     {
         i = Math.Max(i, 1);
-        return (path.nodes[i].localPosition - path.nodes[i - 1].localPosition).Normalized * path.lengthOfPath / particleSystem2.Lifetime.Max;
+        Vector2 direction = (path.nodes[i].localPosition - path.nodes[i - 1].localPosition).Normalized;
+        return direction * path.lengthOfPath / particleSystem2.Lifetime.Max;
     }
 
     public float GetRelativeLength(int i) => path.DistanceOfNode(i) / path.lengthOfPath;

@@ -61,9 +61,10 @@ public sealed class AreaForceFieldCreator : InitializationBehaviour, IPhysicsSte
 
         var trigger = new AreaForceFieldTrigger();
         trigger.RegisterCreator(this);
-        var area = new PolygonCollider { Points = [.. corners.Select(corner => corner.Rotated(-along.Degrees))], IsTrigger = true };
+        var area = new PolygonCollider { Points = [.. corners.Select(at => at.Rotated(-along.Degrees))], IsTrigger = true };
         Vector2 place = container.InverseTransformPoint(start);
-        return new SceneObject("", area, trigger).OnLayer(PhysicsLayers.AreaForceField).At(place.X, place.Y).Turned(along.Degrees);
+        return new SceneObject("", area, trigger)
+            .OnLayer(PhysicsLayers.AreaForceField).At(place.X, place.Y).Turned(along.Degrees);
     }
 
     private Vector2 NormalAt(int node) => path.GetNormalOfPathPosition(path.DistanceOfNode(node), NormalAccuracy);

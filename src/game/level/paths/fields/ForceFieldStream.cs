@@ -1,6 +1,8 @@
 namespace Glimhop.Levels;
 
-/// <summary>Shows where a force field is and which way it blows: a pale band, and particles that fill it from end to end.</summary>
+/// <summary>
+/// Shows where a force field is and which way it blows: a pale band, and particles that fill it from end to end.
+/// </summary>
 public sealed class ForceFieldStream : InitializationBehaviour
 {
     private const float FadeLength = 0.6f;
@@ -30,15 +32,16 @@ public sealed class ForceFieldStream : InitializationBehaviour
     {
         var mesh = new MeshBuilder();
         float fade = Math.Min(FadeLength, ribbon.Length / 2);
-        IEnumerable<Ribbon.Section> sections =
-            [.. ribbon.Between(0, fade), .. ribbon.Between(fade, ribbon.Length - fade), .. ribbon.Between(ribbon.Length - fade, ribbon.Length)];
+        float[] stops = [0, fade, ribbon.Length - fade, ribbon.Length];
+        var sections = stops.Zip(stops.Skip(1), ribbon.Between).SelectMany(piece => piece);
         foreach ((int row, Ribbon.Section section) in sections.Index())
         {
             float strength = Maths.Clamp01(Math.Min(section.Distance, ribbon.Length - section.Distance) / fade);
             float left = Math.Min(section.Left, field.fieldWidth / 2 - field.normalOffset);
             float right = -Math.Min(section.Right, field.fieldWidth / 2 + field.normalOffset);
             mesh.AddRow(joined: row > 0,
-                Across(left + RimWidth / 2, 0), Across(left, 0.5f), Across(left - RimWidth, 0.22f), Across((left + right) / 2, 0.08f),
+                Across(left + RimWidth / 2, 0), Across(left, 0.5f), Across(left - RimWidth, 0.22f),
+                Across((left + right) / 2, 0.08f),
                 Across(right + RimWidth, 0.22f), Across(right, 0.5f), Across(right - RimWidth / 2, 0));
 
             Vertex Across(float height, float alpha) => new(section.At(height), color.WithAlpha(alpha * strength));

@@ -9,22 +9,26 @@ public sealed class PathGround : InitializationBehaviour
     // Further than any camera sees past the walls of a room.
     private const float WallThickness = 16;
 
+    private static readonly Color DeepInside = Color.Hex(0xa0a0a0);
+
     /// <summary>Thins and darkens the lip on walls and ceilings. Not for ground that turns.</summary>
     public bool litFromAbove;
 
     protected override IEnumerable StartupEx()
     {
         yield return base.StartupEx();
-        (Path path, PathSegmentSetter setter) = (SceneObject.RequireComponent<Path>(), SceneObject.RequireComponent<PathSegmentSetter>());
+        var path = SceneObject.RequireComponent<Path>();
+        var setter = SceneObject.RequireComponent<PathSegmentSetter>();
         if (path.nodes.Count < 2)
             yield break;
 
         Vector2[] outline = path.GetLocalPositions();
         var fill = new MeshBuilder();
         foreach (Vector2[] piece in setter.hollow ? WallsAround(outline) : [outline])
-            fill.AddPolygon(piece, FillTiling, Color.White);
+            fill.AddPolygon(piece, FillTiling, DeepInside);
 
         var painter = new SurfacePainter(outline, path.pathClosed) { LitFromAbove = litFromAbove };
+        painter.AddGlow(fill, FillTiling, DeepInside);
         foreach (PathSegment[] run in setter.GetRuns(path.pathClosed))
         {
             if (setter.segments.Count == 1)
@@ -34,11 +38,9 @@ public sealed class PathGround : InitializationBehaviour
         }
 
         int order = setter.hollow ? DrawOrder.RoomWalls : DrawOrder.Ground;
-        var glow = new Material { Art = FillArt, Blend = BlendMode.Additive };
         SceneObject.With(new SceneObject("Ground",
             new MeshRenderer { Mesh = fill.Build(), Material = new Material { Art = FillArt }, SortingOrder = order },
-            new MeshRenderer { Mesh = painter.Glow(FillTiling), Material = glow, SortingOrder = order + 1 },
-            new MeshRenderer { Mesh = painter.Shadow(), SortingOrder = DrawOrder.GroundShadow }).With(painter.Finish(order + 2)));
+            new MeshRenderer { Mesh = painter.Shadow(), SortingOrder = DrawOrder.GroundShadow }).With(painter.Finish(order + 1)));
     }
 
     /// <summary>The ground outside an outline, cut at its lowest and highest corners into two pieces without a hole.</summary>

@@ -25,7 +25,7 @@ internal sealed class Ribbon
             Vector2 along = points[(edge + 1) % points.Count] - points[edge];
             int steps = (int)(along.Length() / Spacing);
             for (int step = 1; step < steps; step++)
-                dense.Add(new Section(Length + along.Length() * step / steps, points[edge] + along * step / steps, NormalOf(edge)));
+                dense.Add(new(Length + along.Length() * step / steps, points[edge] + along * step / steps, NormalOf(edge)));
             Length += along.Length();
         }
         dense.Add(closed ? dense[0] with { Distance = Length } : new Section(Length, points[^1], NormalOf(edges)));
@@ -50,7 +50,7 @@ internal sealed class Ribbon
     public IEnumerable<Section> Between(float from, float to)
     {
         int[] laps = IsClosed ? [-1, 0, 1] : [0];
-        IEnumerable<Section> all = laps.SelectMany(lap => sections.Select(one => one with { Distance = one.Distance + lap * Length }));
+        var all = laps.SelectMany(lap => sections.Select(one => one with { Distance = one.Distance + lap * Length }));
         return [At(from), .. all.Where(section => section.Distance >= from && section.Distance < to), At(to)];
     }
 
@@ -79,7 +79,9 @@ internal sealed class Ribbon
 
         public bool IsShapedLike(Section other) => (Normal, Left, Right) == (other.Normal, other.Left, other.Right);
 
-        /// <summary>Each side reaches to the centre of the largest circle that touches the line here and crosses it nowhere.</summary>
+        /// <summary>
+        /// Each side reaches to the centre of the largest circle that touches the line here and crosses it nowhere.
+        /// </summary>
         public Section CutToFit(Vector2[] line, float halfWidth)
         {
             (float left, float right) = (halfWidth, halfWidth);

@@ -18,8 +18,6 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
 
     private const float GlowDepth = 1.1f;
     private const float ShadowHeight = 0.4f;
-    private const float TopGlow = 0.7f;
-    private const float UndersideGlow = 0.35f;
     private const float UndersideLipDepth = 0.5f;
 
     private static readonly Color ShadowColor = Color.Hex(0x120c24, 0.3f);
@@ -30,12 +28,19 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
 
     public bool LitFromAbove { get; init; }
 
-    /// <summary>A band that fades from the edge into the ground. Adding the earth's own picture through it lights the earth.</summary>
-    public Mesh Glow(float tiling) =>
-        FadingBand(-GlowDepth, tiling, section => Color.White.WithAlpha(float.Lerp(UndersideGlow, TopGlow, LightOn(section))));
+    /// <summary>
+    /// Paints the earth again along its edge, in full light that fades inward. It is opaque, so mitres don't show.
+    /// </summary>
+    public void AddGlow(MeshBuilder earth, float tiling, Color deepInside) =>
+        AddFadingBand(earth, -GlowDepth, tiling, Color.White, deepInside);
 
     /// <summary>A soft shadow on the air side, which lifts the ground off the background.</summary>
-    public Mesh Shadow() => FadingBand(ShadowHeight, 0, _ => ShadowColor);
+    public Mesh Shadow()
+    {
+        var mesh = new MeshBuilder();
+        AddFadingBand(mesh, ShadowHeight, 0, ShadowColor, ShadowColor.WithAlpha(0));
+        return mesh.Build();
+    }
 
     public void PaintAll(SurfaceStrip strip)
     {
@@ -66,29 +71,27 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
     }
 
     /// <summary>An object for each picture used: the lip at this sorting order, and the others just over it.</summary>
-    public IEnumerable<SceneObject> Finish(int sortingOrder) => meshes.Select(painted => new SceneObject("Surface", new MeshRenderer
-    {
-        Mesh = painted.Value.Build(),
-        Material = new Material { Art = painted.Key.Art },
-        SortingOrder = sortingOrder + (painted.Key == SurfaceStrip.Lip ? 0 : 1),
-    }));
+    public IEnumerable<SceneObject> Finish(int sortingOrder) =>
+        meshes.Select(painted => new SceneObject("Surface", new MeshRenderer
+        {
+            Mesh = painted.Value.Build(),
+            Material = new Material { Art = painted.Key.Art },
+            SortingOrder = sortingOrder + (painted.Key == SurfaceStrip.Lip ? 0 : 1),
+        }));
 
     /// <summary>1 on floors, falling to 0 on ceilings.</summary>
     private float LightOn(Ribbon.Section section) =>
         LitFromAbove ? Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.6f, 0.85f, section.Normal.Y)) : 1;
 
-    private Mesh FadingBand(float goneAt, float tiling, Func<Ribbon.Section, Color> colorAt)
+    private void AddFadingBand(MeshBuilder mesh, float reach, float tiling, Color near, Color far)
     {
-        var mesh = new MeshBuilder();
         foreach ((int row, Ribbon.Section section) in ribbon.Between(0, ribbon.Length).Index())
         {
-            Color color = colorAt(section);
-            mesh.AddRow(joined: row > 0, Across(0), Across(Math.Clamp(goneAt, -section.Right, section.Left)));
+            mesh.AddRow(joined: row > 0, Across(0), Across(Math.Clamp(reach, -section.Right, section.Left)));
 
             Vertex Across(float height) =>
-                new(section.At(height), color.WithAlpha(color.A * (1 - height / goneAt)), section.At(height) * tiling);
+                new(section.At(height), Color.Lerp(near, far, height / reach), section.At(height) * tiling);
         }
-        return mesh.Build();
     }
 
     private void AddPiece(SurfaceStrip strip, float from, float to, float fromU, float toU, float middleV)
@@ -100,11 +103,12 @@ internal sealed class SurfacePainter(IReadOnlyList<Vector2> points, bool closed)
             float u = float.Lerp(fromU, toU, Maths.InverseLerp(from, to, section.Distance));
             float light = strip == SurfaceStrip.Lip ? LightOn(section) : 1;
             float scale = float.Lerp(UndersideLipDepth, 1, light);
-            mesh.AddRow(joined: row > 0,
-                Across(Math.Min(section.Left, HalfWidth), 1), Across(0, 1), Across(-Math.Min(section.Right, HalfWidth * scale), scale));
+            (float left, float right) = (Math.Min(section.Left, HalfWidth), Math.Min(section.Right, HalfWidth * scale));
+            Color tint = Color.Lerp(UndersideLip, Color.White, light);
+            mesh.AddRow(joined: row > 0, Across(left, 1), Across(0, 1), Across(-right, scale));
 
             Vertex Across(float height, float size) =>
-                new(section.At(height), Color.Lerp(UndersideLip, Color.White, light), new Vector2(u, middleV + height / size * VPerUnit));
+                new(section.At(height), tint, new Vector2(u, middleV + height / size * VPerUnit));
         }
     }
 }

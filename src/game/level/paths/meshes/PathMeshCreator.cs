@@ -87,7 +87,8 @@ public sealed class PathMeshCreator : AVantrelLoadingManagerSyncIniBehaviour
         return behind >= 0 ? getNormal(line[behind].localPosition, here) : Vector2.Zero;
     }
 
-    private static Vector2 Beyond(Vector2 from, Vector2 through, float distance) => through + (through - from).Normalized * distance;
+    private static Vector2 Beyond(Vector2 from, Vector2 through, float distance) =>
+        through + (through - from).Normalized * distance;
 
     private float DrawnLength(Path open) => open.lengthOfPath + startOffset + endOffset;
 
@@ -109,7 +110,8 @@ public sealed class PathMeshCreator : AVantrelLoadingManagerSyncIniBehaviour
         for (int i = 1; i < last; i++)
         {
             float distance = open.DistanceOfNode(i) + startOffset;
-            if (distance > 0 && distance != lineWidth && distance < open.lengthOfPath && distance != open.lengthOfPath - lineWidth)
+            if (distance > 0 && distance != lineWidth
+                && distance < open.lengthOfPath && distance != open.lengthOfPath - lineWidth)
                 line.Add(new PathPoint2D(open.WorldPositionOfNode(i), distance));
         }
         if (last > 0)

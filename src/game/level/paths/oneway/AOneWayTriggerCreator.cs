@@ -1,6 +1,8 @@
 namespace Glimhop.Levels;
 
-/// <summary>Puts a trigger copy of a path's outline on its object, for a switch there to notice the character inside the platform.</summary>
+/// <summary>
+/// Puts a trigger copy of a path's outline on its object, for a switch there to notice the character inside the platform.
+/// </summary>
 public abstract class AOneWayTriggerCreator : InitializationBehaviour
 {
     private Path path = null!;

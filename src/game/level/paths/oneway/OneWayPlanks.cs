@@ -1,6 +1,8 @@
 namespace Glimhop.Levels;
 
-/// <summary>Draws a one-way platform as a row of planks along its top, which is its outline up to the first sharp corner.</summary>
+/// <summary>
+/// Draws a one-way platform as a row of planks along its top, which is its outline up to the first sharp corner.
+/// </summary>
 public sealed class OneWayPlanks : InitializationBehaviour
 {
     private const float SharpDegrees = 80;

@@ -5,5 +5,6 @@ public sealed class OneWayRectangleDeactivatorColliderCreator : AOneWayTriggerCr
 {
     private static readonly Vector2 Sinking = new(0, -0.2f);
 
-    protected override PolygonCollider TriggerFor(Vector2[] outline) => new() { Points = [.. outline.Select(point => point + Sinking)] };
+    protected override PolygonCollider TriggerFor(Vector2[] outline) =>
+        new() { Points = [.. outline.Select(point => point + Sinking)] };
 }

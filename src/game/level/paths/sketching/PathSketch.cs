@@ -114,10 +114,10 @@ public sealed class PathSketch
     private List<SketchPoint> Outline(PathForm form, bool hollow)
     {
         float depth = thickness ?? form.thickness;
-        List<SketchPoint> corners = depth > 0 ? SketchGeometry.Thickened(Distinct(points, false), depth, form.endRounding) : points;
+        var corners = depth > 0 ? SketchGeometry.Thickened(Distinct(points, false), depth, form.endRounding) : points;
         List<SketchPoint> outline = Line(corners, closed: true);
-        if (Polygons.FindCrossing(Positions(outline)) is { } crossing)
-            throw new FormatException(FormattableString.Invariant($"The outline crosses itself at {crossing.X:0.#},{crossing.Y:0.#}."));
+        if (Polygons.FindCrossing(Positions(outline)) is { } at)
+            throw new FormatException(FormattableString.Invariant($"The outline crosses itself at {at.X:0.#},{at.Y:0.#}."));
         return Polygons.IsClockwise(Positions(outline)) == hollow ? SketchGeometry.Reversed(outline) : outline;
     }
 }

@@ -30,7 +30,9 @@ internal static class SketchGeometry
     public static List<SketchPoint> Reversed(List<SketchPoint> points) =>
         [.. points.Select((point, i) => point with { Surface = points[Spline3D.mod(i - 1, points.Count)].Surface }).Reverse()];
 
-    /// <summary>Replaces corners by arcs. Two that would overlap share their edge; a surface changes in the middle of its arc.</summary>
+    /// <summary>
+    /// Replaces corners by arcs. Two that would overlap share their edge; a surface changes in the middle of its arc.
+    /// </summary>
     public static List<SketchPoint> Rounded(List<SketchPoint> corners, bool closed)
     {
         List<SketchPoint> rounded = [];
@@ -61,13 +63,14 @@ internal static class SketchGeometry
             || Vector2.Distance(point.Position, points[(i + 1) % points.Count].Position) > SamePlace),
     ];
 
-    private static void AddArc(List<SketchPoint> line, SketchPoint corner, PathSegment.SurfaceType before, Vector2 approach, float turn)
+    private static void AddArc(
+        List<SketchPoint> line, SketchPoint corner, PathSegment.SurfaceType before, Vector2 approach, float turn)
     {
         Vector2 toCentre = approach.Perpendicular / MathF.Tan(float.DegreesToRadians(turn / 2));
         Vector2 centre = corner.Position - approach + toCentre;
         float length = toCentre.Length() * float.DegreesToRadians(Math.Abs(turn));
         int half = (int)MathF.Ceiling(Math.Min(Math.Abs(turn) / FacetDegrees, length / ShortestFacet) / 2);
         for (int step = 0; step <= 2 * half; step++)
-            line.Add(new SketchPoint(centre - toCentre.Rotated(turn * step / (2 * half)), 0, step < half ? before : corner.Surface));
+            line.Add(new(centre - toCentre.Rotated(turn * step / (2 * half)), 0, step < half ? before : corner.Surface));
     }
 }

@@ -1,6 +1,8 @@
 namespace Glimhop.Levels;
 
-/// <summary>A smooth curve that comes already sampled in the level file. A closed one's first sample holds its full length.</summary>
+/// <summary>
+/// A smooth curve that comes already sampled in the level file. A closed one's first sample holds its full length.
+/// </summary>
 [SerializeWithLevel]
 public sealed class Spline3D : ASerializeWithLevelBase
 {

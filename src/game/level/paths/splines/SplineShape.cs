@@ -1,6 +1,8 @@
 namespace Glimhop.Levels;
 
-/// <summary>A shape drawn from a stored curve: a fill, an embossed rim inside it, and an outline with a soft outer edge.</summary>
+/// <summary>
+/// A shape drawn from a stored curve: a fill, an embossed rim inside it, and an outline with a soft outer edge.
+/// </summary>
 [SerializeWithLevel]
 public sealed class SplineShape : InitializationBehaviour
 {
@@ -48,7 +50,8 @@ public sealed class SplineShape : InitializationBehaviour
             float half = outlineWidth * width / 2;
             mesh.AddRow(joined: row > 0,
                 Across(-half - embossWidth, embossColor.WithAlpha(0)), Across(-half, embossColor),
-                Across(-half, outlineColor), Across(half, outlineColor), Across(half + antialiasingWidth, outlineColor.WithAlpha(0)));
+                Across(-half, outlineColor), Across(half, outlineColor),
+                    Across(half + antialiasingWidth, outlineColor.WithAlpha(0)));
 
             Vertex Across(float distance, Color color) => new(at + normal * distance, color, (at + normal * distance) * tiling);
         }
