@@ -1,17 +1,12 @@
-using nkast.Aether.Physics2D.Common.Decomposition;
-using nkast.Aether.Physics2D.Common.PolygonManipulation;
-using Decomposer = nkast.Aether.Physics2D.Common.Decomposition.Triangulate;
-using Vertices = nkast.Aether.Physics2D.Common.Vertices;
-
 namespace Glimhop.Engine;
 
 /// <summary>Questions about a closed outline, given as its corners in order.</summary>
 public static class Polygons
 {
-    // The ear clipper stalls on corners that lie in a line.
-    const float InLine = 1e-5f;
+    const float Parallel = 1e-5f;
 
-    public static bool IsClockwise(IReadOnlyList<Vector2> outline) => ToNative(outline).GetSignedArea() < 0;
+    public static bool IsClockwise(IReadOnlyList<Vector2> outline) =>
+        outline.Select((corner, i) => Side(outline[0], corner, outline[(i + 1) % outline.Count])).Sum() < 0;
 
     /// <summary>A place where the outline crosses itself, if it does.</summary>
     public static Vector2? FindCrossing(IReadOnlyList<Vector2> outline)
@@ -24,7 +19,7 @@ public static class Polygons
                 float slant = Vector2.Cross(first, second);
                 float onFirst = Vector2.Cross(outline[j] - outline[i], second) / slant;
                 float onSecond = Vector2.Cross(outline[j] - outline[i], first) / slant;
-                if (Math.Abs(slant) > InLine && onFirst is >= 0 and <= 1 && onSecond is >= 0 and <= 1)
+                if (Math.Abs(slant) > Parallel && onFirst is >= 0 and <= 1 && onSecond is >= 0 and <= 1)
                     return outline[i] + first * onFirst;
             }
         }
@@ -34,12 +29,27 @@ public static class Polygons
     /// <summary>Three corners for each triangle of a cover of the outline, which may be concave and of either winding.</summary>
     public static List<Vector2> Triangulate(IReadOnlyList<Vector2> outline)
     {
-        Vertices corners = SimplifyTools.CollinearSimplify(ToNative(outline), InLine);
-        if (corners.Count < 3)
-            return [];
-        var triangles = Decomposer.ConvexPartition(corners, TriangulationAlgorithm.Earclip, false, InLine);
-        return [.. triangles.SelectMany(triangle => triangle).Select(corner => new Vector2(corner.X, corner.Y))];
+        // The physics library's ear clipper can spill over an outline drawn on a grid, where corners often lie in a line.
+        List<Vector2> left = [.. IsClockwise(outline) ? outline.Reverse() : outline];
+        List<Vector2> triangles = [];
+        for (int i = 0, tries = 0; left.Count > 2 && tries < left.Count; i = (i + 1) % left.Count, tries++)
+        {
+            (Vector2 a, Vector2 b, Vector2 c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+            double turn = Side(a, b, c);
+            if (turn < 0 || (turn > 0 && left.Exists(corner => Touches(corner, a, b, c))))
+                continue;
+            if (turn > 0)
+                triangles.AddRange(a, b, c);
+            left.RemoveAt(i);
+            tries = -1;
+        }
+        return triangles;
     }
 
-    static Vertices ToNative(IReadOnlyList<Vector2> outline) => new(outline.Select(corner => corner.ToNative()));
+    static bool Touches(Vector2 point, Vector2 a, Vector2 b, Vector2 c) =>
+        point != a && point != b && point != c && Side(a, b, point) >= 0 && Side(b, c, point) >= 0 && Side(c, a, point) >= 0;
+
+    /// <summary>Positive when the point lies to the left of the line.</summary>
+    static double Side(Vector2 from, Vector2 to, Vector2 point) =>
+        ((double)to.X - from.X) * ((double)point.Y - from.Y) - ((double)to.Y - from.Y) * ((double)point.X - from.X);
 }

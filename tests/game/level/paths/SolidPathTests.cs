@@ -112,8 +112,10 @@ public sealed class SolidPathTests : GroundTest
         SceneObject room = Build(PathTemplates.Room, string.Join(' ', left.Concat(right)));
 
         Vector2[] outline = room.RequireComponent<Levels.Path>().GetLocalPositions();
-        Vector2[] earth =
-            [.. room.Find("Ground")!.RequireComponent<MeshRenderer>().Mesh!.Vertices.Select(corner => corner.AsVector2())];
+        Mesh mesh = room.Find("Ground")!.RequireComponent<MeshRenderer>().Mesh!;
+
+        // The lit band along the edge follows the earth in the same mesh.
+        Vector2[] earth = [.. mesh.Vertices.Take(mesh.Colors.IndexOf(Color.White)).Select(corner => corner.AsVector2())];
         Vector2 frame = earth.Aggregate(Vector2.Max) - earth.Aggregate(Vector2.Min);
         Assert.Equal(frame.X * frame.Y - Area(outline), earth.Chunk(3).Sum(Area), 0.1f);
 

@@ -1,8 +1,6 @@
 namespace Glimhop.Levels;
 
-/// <summary>
-/// Makes the generated colliders below it solid only from above, and takes them away while the character passes through.
-/// </summary>
+/// <summary>Makes the generated colliders below it solid only from above.</summary>
 public sealed class PlatformEffectorAppender : InitializationBehaviour
 {
     private const float SurfaceArc = 130;
