@@ -1,5 +1,6 @@
-using Glimhop.Platform;
+using static Glimhop.Levels.AbstractCollisionHandler.SurfaceAction;
 using static Glimhop.Platform.AudioIds;
+using Surface = Glimhop.Levels.AbstractCollisionHandler.SurfaceType;
 
 namespace Glimhop.Scenes;
 
@@ -31,6 +32,23 @@ public static class Sounds
                 Effects(AudioCategoryNames.Interface, InterfaceEffects()),
             ],
         }));
+
+    /// <summary>Barrels and hazards make their own sounds.</summary>
+    public static CharacterSoundManager CharacterSounds() => new()
+    {
+        soundSurface =
+        [
+            new(Surface.Normal, OnJump, Jump),
+            new(Surface.Normal, OnImpact, Land),
+            new(Surface.Sticky, OnJump, JumpSticky),
+            new(Surface.Sticky, OnImpact, LandSticky),
+            new(Surface.Bouncy, OnJump, JumpBouncy),
+            new(Surface.Bouncy, OnStay, LandBouncy), // A rebound loses too little speed to count as an impact.
+            new(Surface.Wall, OnJump, JumpWall),
+            new(Surface.Wall, OnImpact, LandWall),
+            new(Surface.Wall, OnStay, WallSlide),
+        ],
+    };
 
     static AudioItem[] Music() => [Tunes(AudioIds.MenuMusic, "menu"), Tunes(AudioIds.LevelMusic, "wood", "caves", "sky")];
 
@@ -81,7 +99,7 @@ public static class Sounds
         {
             Name = id,
             SubItemPickMode = mode,
-            MinTimeBetweenPlayCalls = id == CollectGlim ? 0.03f : 0.08f,
+            MinTimeBetweenPlayCalls = id switch { CollectGlim => 0.03f, WallSlide => 0.15f, LandBouncy => 0.3f, _ => 0.08f },
             MaxInstanceCount = 4,
             subItems = [.. semitones.Select(shift => new AudioSubItem { Clip = clip, PitchShift = shift })],
         };

@@ -23,6 +23,7 @@ public static class CharacterTemplate
             new NormalCollisionHandler { InstantiateOnJump = EffectTemplates.GroundPuff },
             new BouncyCollisionHandler { InstantiateOnJump = EffectTemplates.CushionPuff },
             new WallCollisionHandler { InstantiateOnJump = EffectTemplates.WallPuff, brakeBeforeJump = true },
+            Sounds.CharacterSounds(),
             new SquashKill(),
             new TravellOMeter(),
             new DeathEffectsSpawner

@@ -1,5 +1,3 @@
-using Glimhop.Economy;
-
 namespace Glimhop.Platform;
 
 /// <summary>Chinks whenever coins are spent.</summary>

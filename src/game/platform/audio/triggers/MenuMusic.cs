@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Platform;
 
 /// <summary>The main menu's music, which is heard from its very beginning when the game has just started.</summary>

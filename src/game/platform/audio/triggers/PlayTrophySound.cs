@@ -1,6 +1,3 @@
-using Glimhop.Data;
-using Glimhop.Progression;
-
 namespace Glimhop.Platform;
 
 /// <summary>Sounds a trophy as it appears on the win screen: brightly, if this run has won it.</summary>

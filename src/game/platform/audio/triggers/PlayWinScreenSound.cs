@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Platform;
 
 /// <summary>The win screen's jingle: grand for the special trophy, modest for a run that tried for it in vain.</summary>

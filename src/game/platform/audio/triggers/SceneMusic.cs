@@ -1,5 +1,3 @@
-using Glimhop.Data;
-
 namespace Glimhop.Platform;
 
 /// <summary>Starts a scene's music once the scene has loaded, unless it is playing already.</summary>
