@@ -11,6 +11,12 @@ public static class GlimhopGame
         new(SceneNames.Level, LevelScene.Build),
     ])
     {
-        Configure = PhysicsLayers.Define,
+        Configure = Configure,
     };
+
+    private static void Configure()
+    {
+        PhysicsLayers.Define();
+        AssetPack.DefineTemplates(LevelDataSerialization.TemplatePack, LevelTemplates.Find);
+    }
 }

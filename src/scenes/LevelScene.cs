@@ -5,12 +5,12 @@ public static class LevelScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        SceneParts.Camera(),
+        LevelWorld.Camera(),
         SceneParts.Services().With(
             new SceneStateSetter { state = SceneState.State.Level },
             new LevelMusic(),
             GroundDecor.Palette(),
-            new LoadingScreenManagerDelayer { delay = 0 },
+            LevelWorld.Builder(),
             Run()),
         CharacterTemplate.Create(),
         LoadingScreen.Build(),

@@ -13,6 +13,7 @@ var faults = new Bakery(repository, bakeFolder).Bake(
     new SoundStep(),
     new TableStep(),
     new LanguageStep(),
+    new LevelStep(),
 ]);
 
 // In this form the build and editors show them as errors of the source file.

@@ -4,6 +4,7 @@ namespace Quillmere;
 /// The base of every condition that shows or hides the direct children of its object. A derived class computes a flag,
 /// usually in <see cref="InitializationBehaviour.OnServiceChanged"/>, and hands it to <see cref="SetVisible"/>.
 /// </summary>
+[SerializeWithLevel]
 public class Visibility : InitializationBehaviour
 {
     public bool childrenActiveOnStartup;

@@ -7,6 +7,7 @@ public static class Windows
     public const string Story = "Story";
     public const string Barrier = "Barrier";
     public const string ExitConfirmation = "ExitConfirmation";
+    public const string LevelUnreadable = "LevelUnreadable";
     public const string RatingWindow = "RatingWindow";
     public const string RewardWindow = "RewardWindow";
     public const string SecretRoomOpened = "SecretRoomOpened";

@@ -3,7 +3,7 @@ namespace Glimhop.Platform;
 /// <summary>The settings for a series of store pictures. The game itself takes none.</summary>
 public sealed class Screenshooter : InitializationBehaviour
 {
-    public Component? cameraMover;
+    public CameraMover? cameraMover;
     public Camera[] cameras = [];
     public UiScaler[] canvasScalers = [];
     public Resolution[] resolutions = [];

@@ -4,10 +4,12 @@ namespace Glimhop.Play;
 /// Where the character comes back after a restart from a checkpoint, and which way it is pushed. A path with a mesh
 /// below it, if there is one, shows the push as an arrow.
 /// </summary>
+[SerializeWithLevel]
 public sealed class CharacterRespawn : InitializationBehaviour
 {
     /// <summary>Direction and strength of the push, in world space.</summary>
-    public Vector2 restartVector { get; init; } = new(0, -1);
+    [SerializeFieldWithLevel(1)]
+    public Vector2 restartVector = new(0, -1);
 
     protected override IEnumerable StartupEx()
     {

@@ -28,6 +28,9 @@ public static class Feel
     public const float StickyTearDistance = 0.2f;
     public const float BarrelImpulse = 10;
 
+    // The camera closes this many times its distance to the ball a second.
+    public const float CameraFollowSpeed = 4;
+
     // Starting and finishing.
     public const float RespawnPush = 3;
     public const float FinishPullFrequency = 3;

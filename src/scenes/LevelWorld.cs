@@ -1,0 +1,35 @@
+namespace Glimhop.Scenes;
+
+/// <summary>The side of the level scene that builds the level and looks at it.</summary>
+public static class LevelWorld
+{
+    private const string Sky = "background/sky";
+    private const float SkyDepth = 3.5f;
+
+    public static SceneObject Camera() => SceneParts.Camera().With(
+        new CameraMover { isSingleton = true, followSpeed = Feel.CameraFollowSpeed, centerCamWhenRectSmaller = true },
+        new SceneObject("Ambience", new LevelAmbience { skyArt = Sky, scenery = Scenery }).At(0, 0, SkyDepth));
+
+    public static SceneObject Builder() => new("Builder",
+        new LevelDataSerialization(),
+        Ui.Canvas("Apology", CanvasOrder.Screens,
+            Ui.Dialog(Windows.LevelUnreadable, Ui.Ribbon("LC_LevelUnreadableTitle"), Ui.Label("LC_LevelUnreadable"))));
+
+    private static SceneObject Scenery() => Props.Picture("Sky", Sky, DrawOrder.Background,
+        new SceneObject("Motes", new ParticleSystem("background/mote")
+        {
+            Loop = true,
+            Duration = 1000,
+            Burst = 24,
+            Rate = 9,
+            Area = new(16, 36),
+            Speed = (0.1f, 0.45f),
+            Gravity = new(0, 0.04f),
+            Lifetime = (4, 8),
+            Size = (0.14f, 0.36f),
+            FadeIn = 0.3f,
+            Color = Color.White with { A = 0.75f },
+            OtherColor = Color.White with { A = 0.3f },
+            SortingOrder = DrawOrder.Background + 4,
+        }));
+}

@@ -1,0 +1,29 @@
+namespace Glimhop.Scenes;
+
+/// <summary>Everything that a level can place. A level calls a template by the name of its root.</summary>
+public static class LevelTemplates
+{
+    public static IReadOnlyList<Template> All { get; } =
+    [
+        RoomTemplates.View,
+        PathTemplates.Room,
+        PathTemplates.Island,
+        PathTemplates.Ledge,
+        PathTemplates.Platform,
+        PathTemplates.OneWayPlatform,
+        PathTemplates.ForceField,
+        CourseTemplates.Start,
+        CourseTemplates.Finish,
+        CourseTemplates.Glim,
+        CheckpointTemplates.Checkpoint,
+        CheckpointTemplates.EnergyBarrier,
+        BarrelTemplates.Waiting,
+        BarrelTemplates.Instant,
+        HazardTemplates.Spike,
+        HazardTemplates.Spikes,
+        HazardTemplates.Saw,
+        HazardTemplates.Beam,
+    ];
+
+    public static Template? Find(string name) => All.FirstOrDefault(template => template.Name == name);
+}
