@@ -22,6 +22,10 @@ public sealed class LevelRetries : InitializationBehaviour
         }
     }
 
+    /// <summary>Whether a try is left, or the energy to buy more.</summary>
+    public bool CanStart(LevelInfo? level, EnergyManager energy) =>
+        level is not null && (RetriesLeft > 0 || energy.HasEnergy(level.GetFullEnergyCostsToStart(0)));
+
     public void Retry() => RetriesLeft--;
 
     public void ResetRetries() => RetriesLeft = Retries;

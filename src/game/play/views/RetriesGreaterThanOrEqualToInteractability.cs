@@ -1,0 +1,17 @@
+namespace Glimhop.Play;
+
+/// <summary>Lets the button on its object be pressed while at least so many tries are left.</summary>
+public sealed class RetriesGreaterThanOrEqualToInteractability : InitializationBehaviour
+{
+    public int count = 1;
+
+    LevelRetries retries = null!;
+
+    protected override IEnumerable StartupEx() => WaitAll(base.StartupEx(), GetService(out retries));
+
+    protected override void OnServiceChanged()
+    {
+        base.OnServiceChanged();
+        RequireComponent<UiButton>().Interactable = retries.RetriesLeft >= count;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Glimhop.Scenes;
+
+/// <summary>What the player sees in each state of a level, and how fast the game runs in it.</summary>
+public static class LevelFlow
+{
+    const int FullFrameRate = 60;
+    const int RestingFrameRate = 30;
+
+    public static SceneObject Build() => new("Flow",
+        new AndroidBackButton(),
+        new AndroidBackButtonLevelStateSetter(),
+        new PauseWhenMinimised(),
+        new LevelStateLayerSetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(LayersIn)] },
+        new LevelStatePropertySetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(SpeedIn)] });
+
+    /// <summary>From the back to the front.</summary>
+    public static SceneObject Canvas() => Ui.Canvas("LevelScreens", CanvasOrder.Screens,
+        Hud.Build(),
+        LevelScreens.TapToStart(),
+        LevelScreens.Start(),
+        LevelScreens.Pause(),
+        LevelScreens.Death(),
+        WinScreen.Build());
+
+    static LayerManagerLevelStateMapping LayersIn(LevelState state) => new(state,
+    [
+        new(Layers.Screens, ScreenIn(state)),
+        new(Layers.Overlays, ShowsHud(state) ? Overlays.IngameTopOverlay : Layers.Nothing),
+    ]);
+
+    static string ScreenIn(LevelState state) => state switch
+    {
+        LevelState.StartScreen => Screens.Start,
+        LevelState.TapToStart or LevelState.TapToStartWithoutRetryCost => Screens.TapToStart,
+        LevelState.Pause => Screens.Pause,
+        LevelState.Dead => Screens.Death,
+        LevelState.Win => Screens.Win,
+        _ => Layers.Nothing,
+    };
+
+    static bool ShowsHud(LevelState state) => state is LevelState.Playing or LevelState.SpecialAttack
+        or LevelState.StartAnimations or LevelState.ContinueFromCheckpointStartAnimations
+        or LevelState.TapToStart or LevelState.TapToStartWithoutRetryCost;
+
+    static LevelStateProperty SpeedIn(LevelState state) => new(state,
+        timeScale: state is LevelState.Pause or LevelState.Reward or LevelState.TapToStartWithoutRetryCost ? 0 : 1,
+        framesPerSecond: state == LevelState.Pause ? RestingFrameRate : FullFrameRate);
+}
