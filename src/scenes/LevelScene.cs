@@ -5,14 +5,16 @@ public static class LevelScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        LevelWorld.Camera(),
+        LevelWorld.Camera().With(new GameReadySetter()),
         SceneParts.Services().With(
             new SceneStateSetter { state = SceneState.State.Level },
             new LevelMusic(),
             GroundDecor.Palette(),
             LevelWorld.Builder(),
+            LevelFlow.Build(),
             Run()),
         CharacterTemplate.Create(),
+        LevelFlow.Canvas(),
         LoadingScreen.Build(),
         SceneParts.Fader(),
     ];

@@ -55,6 +55,7 @@ public static class CharacterLook
                 OnEnd = _ => emerge.EmergeAnimationFinished(),
             });
         return new SceneObject("Emerging", new Animator { UsesRealTime = true }, emerge,
+            new SetToTapToStartOnEmergeAnimationFinished(),
             new CharacterStateVisibility { visibleOn = [EmergeAnimation], emergeAnimation = emerge },
             new SceneObject("Pop", CharacterFigure.Awake().With(Breathing())));
     }

@@ -7,6 +7,9 @@ public static class Screens
     public const string Puzzle = "Puzzle";
     public const string Character = "Character";
 
+    public const string Start = "Start";
     public const string TapToStart = "TapToStart";
+    public const string Pause = "Pause";
+    public const string Death = "Death";
     public const string Win = "Win";
 }

@@ -19,7 +19,7 @@ public sealed class IngameOverlayTransparency : LevelStateListeningInitializatio
     {
         if (!fade || Camera.Main is not { } camera)
             return;
-        if (!charPhysics.IsAlive)
+        if (charPhysics is not { IsAlive: true })
         {
             charPhysics = Stage.FindComponent<CharacterPhysics>();
             return;
