@@ -21,6 +21,7 @@ public static class Sounds
         {
             Persistent = true,
             AudioObjectTemplate = SoundObject,
+            PlayWithZeroVolume = true, // Music that is turned down runs on unheard, so that its slider can bring it back.
             EqualPowerCrossfade = true,
             musicCrossFadeTime = MusicCrossFadeSeconds,
             AudioCategories =

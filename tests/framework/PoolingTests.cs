@@ -36,6 +36,19 @@ public sealed class PoolingTests : EngineTest
     }
 
     [Fact]
+    public void Destroying_a_parked_instance_does_not_reach_into_its_next_life()
+    {
+        Template coin = Coin();
+        SceneObject instance = SceneObjectHelper.Instantiate(coin);
+        SceneObjectHelper.DestroyImmediate(instance);
+        SceneObjectHelper.Destroy(instance);
+        Assert.Same(instance, SceneObjectHelper.Instantiate(coin));
+        Host.RunFrames();
+
+        Assert.True(instance.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_full_pool_gives_up_its_newest_and_never_hands_it_out()
     {
         Template coin = Coin(poolSize: 1);

@@ -74,6 +74,8 @@ public sealed partial class Poolable : Component
         if (instance is not { IsAlive: true })
             return;
         Poolable? poolable = instance.GetComponent<Poolable>();
+        if (poolable is { isParked: true })
+            return;
         int? version = poolable?.Version;
         instance.SetActive(false);
         DependencySynchronizer.Add(ReleaseUnlessStale, int.MaxValue, 0, 0);

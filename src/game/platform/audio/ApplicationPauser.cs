@@ -9,17 +9,10 @@ public static class ApplicationPauser
     static int savedTargetFPS;
     static float savedTimeScale;
     static Camera? disabledCamera;
-    static bool savedAudioDisabled;
+    static bool isAudioPaused;
     static bool savedEngineAudioPause;
-    static AudioSuspension? pausedAudios;
 
-    static ApplicationPauser() => ClassState.OnReset(() =>
-    {
-        pauseCounter = 0;
-        disabledCamera = null;
-        pausedAudios = null;
-        savedAudioDisabled = savedEngineAudioPause = false;
-    });
+    static ApplicationPauser() => ClassState.OnReset(() => (pauseCounter, disabledCamera, isAudioPaused) = (0, null, false));
 
     public static bool isPaused => pauseCounter > 0;
 
@@ -33,7 +26,7 @@ public static class ApplicationPauser
         (savedTargetFPS, Time.TargetFrameRate) = (Time.TargetFrameRate, PausedFrameRate);
         disabledCamera = Camera.Main is { Enabled: true } main ? main : Camera.All.FirstOrDefault();
         disabledCamera?.Enabled = false;
-        if (pauseAudio)
+        if (pauseAudio && !isAudioPaused)
             PauseAudio();
     }
 
@@ -55,26 +48,21 @@ public static class ApplicationPauser
             disabledCamera!.Enabled = true;
 
         disabledCamera = null;
-        if (unpauseAudio)
+        if (unpauseAudio && isAudioPaused)
             ResumeAudio();
     }
 
     static void PauseAudio()
     {
-        if (AudioController.DoesInstanceExist is { } controller)
-        {
-            (savedAudioDisabled, controller.DisableAudio) = (controller.DisableAudio, true);
-            pausedAudios = AudioSuspension.Begin();
-        }
-
+        isAudioPaused = true;
+        AudioSuspension.Hold();
         (savedEngineAudioPause, AudioListener.Paused) = (AudioListener.Paused, true);
     }
 
     static void ResumeAudio()
     {
+        isAudioPaused = false;
         AudioListener.Paused = savedEngineAudioPause;
-        AudioController.DoesInstanceExist?.DisableAudio = savedAudioDisabled;
-        pausedAudios?.End();
-        pausedAudios = null;
+        AudioSuspension.Release();
     }
 }

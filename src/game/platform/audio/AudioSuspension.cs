@@ -1,24 +1,42 @@
 namespace Glimhop.Platform;
 
-/// <summary>The sounds that were playing at one moment, paused until they are resumed together.</summary>
-sealed class AudioSuspension
+/// <summary>
+/// Pauses what is playing and lets nothing new start. Ads and a lost focus overlap in any order, so they share this one
+/// silence, which lasts until the last of them has let go.
+/// </summary>
+static class AudioSuspension
 {
-    readonly List<AudioObject> sounds = AudioController.GetPlayingAudioObjects().FindAll(sound => !sound.IsPaused());
+    static readonly List<AudioObject> PausedSounds = [];
+    static int holders;
+    static bool wasDisabled;
 
-    AudioSuspension()
+    static AudioSuspension() => ClassState.OnReset(() =>
     {
+        PausedSounds.Clear();
+        (holders, wasDisabled) = (0, false);
+    });
+
+    public static bool IsHeld => holders > 0;
+
+    public static void Hold()
+    {
+        if (holders++ > 0 || AudioController.DoesInstanceExist is not { } controller)
+            return;
+
+        (wasDisabled, controller.DisableAudio) = (controller.DisableAudio, true);
+        PausedSounds.AddRange(AudioController.GetPlayingAudioObjects().Where(sound => !sound.IsPaused()));
+        PausedSounds.ForEach(sound => sound.Pause());
     }
 
-    public static AudioSuspension Begin()
+    public static void Release()
     {
-        var suspension = new AudioSuspension();
-        suspension.sounds.ForEach(sound => sound.Pause());
-        return suspension;
-    }
+        if (--holders > 0)
+            return;
 
-    public void End()
-    {
-        foreach (AudioObject sound in sounds.Where(sound => sound.IsAlive))
+        AudioController.DoesInstanceExist?.DisableAudio = wasDisabled;
+        foreach (AudioObject sound in PausedSounds.Where(sound => sound.IsAlive))
             sound.Unpause();
+
+        PausedSounds.Clear();
     }
 }

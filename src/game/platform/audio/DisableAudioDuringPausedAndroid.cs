@@ -5,7 +5,7 @@ public sealed class DisableAudioDuringPausedAndroid : Component, IAppFocus, IApp
 {
     bool appFocus = true;
     bool appPaused;
-    AudioSuspension? suspension;
+    bool holdsSilence;
 
     void IAppFocus.OnAppFocus(bool hasFocus)
     {
@@ -19,21 +19,32 @@ public sealed class DisableAudioDuringPausedAndroid : Component, IAppFocus, IApp
         Change(appFocus, isPaused);
     }
 
+    protected override void OnRemoved() => LetGo();
+
     void Change(bool hasFocus, bool isPaused)
     {
-        bool wasInFront = appFocus && !appPaused;
-        bool isInFront = hasFocus && !isPaused;
         (appFocus, appPaused) = (hasFocus, isPaused);
-        if (isInFront && suspension is not null)
-        {
-            AudioController.Instance?.DisableAudio = false;
-            suspension.End();
-            suspension = null;
-        }
-        else if (wasInFront && !isInFront && AudioController.Instance is { DisableAudio: false } controller)
-        {
-            controller.DisableAudio = true;
-            suspension = AudioSuspension.Begin();
-        }
+        if (hasFocus && !isPaused)
+            LetGo();
+        else
+            Silence();
+    }
+
+    void Silence()
+    {
+        // Audio that someone else has simply switched off is theirs to switch on again.
+        if (holdsSilence || (!AudioSuspension.IsHeld && AudioController.Instance is not { DisableAudio: false }))
+            return;
+
+        holdsSilence = true;
+        AudioSuspension.Hold();
+    }
+
+    void LetGo()
+    {
+        if (holdsSilence)
+            AudioSuspension.Release();
+
+        holdsSilence = false;
     }
 }

@@ -200,6 +200,27 @@ public sealed class AudioControllerTests : EngineTest
         Assert.Equal(0, LiveSounds);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void AnAdAndALostFocusKeepTheSilenceUntilBothAreOver(bool adBeginsFirst, bool adEndsFirst)
+    {
+        Action<bool> ad = silent => (silent ? (Action<bool>)ApplicationPauser.Pause : ApplicationPauser.Unpause)(true);
+        Action<bool> focus = silent => App.SetFocus(!silent);
+        Define("tune", 5, 440);
+        PlayMusic("tune");
+
+        (adBeginsFirst ? ad + focus : focus + ad)(true);
+        (adEndsFirst ? ad : focus)(false);
+        Assert.Equal(0, probe.SettledVolume(), 0.001f);
+
+        (adEndsFirst ? focus : ad)(false);
+        Assert.Equal(1, probe.SettledVolume(), 0.01f);
+        Assert.False(controller.DisableAudio);
+    }
+
     [Fact]
     public void PausesNest()
     {

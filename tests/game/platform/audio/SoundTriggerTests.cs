@@ -34,6 +34,18 @@ public sealed class SoundTriggerTests : GameTest
     }
 
     [Fact]
+    public void MusicThatBeginsTurnedDownIsHeardWhenItIsTurnedUp()
+    {
+        AudioController.SetCategoryVolume(AudioCategoryNames.Music, 0);
+        JumpIntoLevel("wood_1");
+        using var probe = new SoundProbe(Host);
+        probe.Listen(3);
+
+        AudioController.SetCategoryVolume(AudioCategoryNames.Music, 1);
+        Assert.True(probe.Listen(2).Left.Max() > 0.02f);
+    }
+
+    [Fact]
     public void TheLevelMusicFollowsTheLoadedTheme()
     {
         foreach (string theme in (string[])["sky", "sky", "wood", "caves", "caves"])

@@ -1,11 +1,5 @@
 namespace Glimhop.Platform;
 
-public enum AudioSubItemType
-{
-    Clip = 0,
-    Item = 1,
-}
-
 /// <summary>One way an item can sound: a clip or another item. Times are in seconds, pitches in semitones.</summary>
 public sealed class AudioSubItem
 {

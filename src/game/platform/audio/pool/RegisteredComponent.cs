@@ -1,12 +1,5 @@
 namespace Glimhop.Platform;
 
-/// <summary>Something that <see cref="RegisteredComponentController"/> lists under its type and its base types.</summary>
-public interface IRegisteredComponent
-{
-    /// <summary>The first base type under which it is not listed.</summary>
-    Type GetRegisteredComponentBaseClassType();
-}
-
 /// <summary>A component whose live instances can be listed without searching the scene.</summary>
 public abstract class RegisteredComponent : Component, IRegisteredComponent, IPooledLifecycle
 {
