@@ -80,6 +80,9 @@ public sealed class GameDriver : IDisposable
 
     public void SaveScreenshot(string path) => Screenshot.Take().SavePng(path);
 
+    public PlaytestException Failure(string what) =>
+        new(string.Join('\n', [$"{what} (in {Stage.SceneName}).", .. Host.Problems.Take(5)]));
+
     public void Dispose() => Host.Dispose();
 
     private void ClickAny(Func<IEnumerable<SceneObject>> candidates, string description)
@@ -88,7 +91,4 @@ public sealed class GameDriver : IDisposable
         WaitUntil(() => (target = candidates().FirstOrDefault(CanClick)) is not null, what: $"{description} to take clicks");
         Host.Click(target!.RectTransform.WorldRect.Center);
     }
-
-    private PlaytestException Failure(string what) =>
-        new(string.Join('\n', [$"{what} (in {Stage.SceneName}).", .. Host.Problems.Take(5)]));
 }

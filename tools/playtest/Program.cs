@@ -1,7 +1,19 @@
 using System.CommandLine;
 using Glimhop.Playtest;
 
-return new RootCommand("Plays the real game without a window, by pointer and keys alone.")
+var commands = new RootCommand("Plays the real game without a window, by pointer and keys alone.")
 {
+    LevelCommand.Create(),
+    CampaignCommand.Create(),
     ShotsCommand.Create(),
-}.Parse(args).Invoke();
+};
+
+try
+{
+    return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (PlaytestException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

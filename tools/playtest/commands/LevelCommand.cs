@@ -1,0 +1,73 @@
+using System.CommandLine;
+
+namespace Glimhop.Playtest;
+
+/// <summary>An author's round: bakes what was edited, plays a level's routes, and tells and draws what happened.</summary>
+public static class LevelCommand
+{
+    private static readonly Argument<string> Name = new("name") { Description = "The level, such as wood_1." };
+    private static readonly Option<string?> RouteName = new("--route") { Description = "Plays only this route." };
+    private static readonly Option<bool> Trace = new("--trace") { Description = "Prints each landing, take-off, tap and glim." };
+    private static readonly Option<string?> Draw = new("--draw") { Description = "Draws the level and the runs into this PNG." };
+    private static readonly Option<string?> Shots = new("--shots") { Description = "Saves the player's view of each tap in this folder." };
+    private static readonly Option<int?> CharacterId = new("--character") { Description = "Plays as this character, fully grown." };
+
+    private static readonly Option<int[]> Late = new("--late")
+    {
+        Description = "Makes every tap late by this many frames. Several numbers give several runs.",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [0],
+    };
+
+    public static Command Create()
+    {
+        var command = new Command("level", "Plays one level, starting from a save that has reached it.")
+        {
+            Name, RouteName, Late, Trace, Draw, Shots, CharacterId,
+        };
+        command.SetAction(Execute);
+        return command;
+    }
+
+    private static int Execute(ParseResult parsed)
+    {
+        var (name, only) = (parsed.GetRequiredValue(Name), parsed.GetValue(RouteName));
+        var plays = (from route in Route.Of(name)
+                     where only is null || route.Name == only
+                     from late in parsed.GetRequiredValue(Late)
+                     select (route, late)).ToList();
+        if (plays.Count == 0)
+            throw new PlaytestException($"{name} has no route {only}.");
+
+        using var game = new GameDriver { Host = { StreamingAssetsFolder = Repository.Bake() } };
+        game.Start();
+        var level = PreparedSave.StartBefore(game, name, parsed.GetValue(CharacterId));
+        var player = new Player(game);
+        if (parsed.GetValue(Shots) is { } folder)
+            player.Tapping += run => game.SaveScreenshot($"{folder}/{name}_{run.Route.Name}_{run.Taps.Count:00}.png");
+
+        List<Run> runs = [];
+        foreach (var (route, late) in plays)
+        {
+            runs.Add(player.Play(level, route, late));
+            if (parsed.GetValue(Trace))
+                runs[^1].Trace.ForEach(Console.WriteLine);
+            Console.WriteLine(runs[^1].Summary);
+            player.LeaveLevel();
+        }
+
+        if (parsed.GetValue(Draw) is { } picture)
+            Picture(player, level, runs, picture);
+        foreach (var problem in game.Host.Problems.Select(problem => problem.ToString()).Distinct())
+            Console.WriteLine(problem);
+        return runs.TrueForAll(run => run.IsWon) && !game.Host.Problems.Any() ? 0 : 1;
+    }
+
+    // Entered anew, the level has all its glims, and its movers stand where they start.
+    private static void Picture(Player player, LevelInfo level, List<Run> runs, string file)
+    {
+        player.Enter(level);
+        player.Game.Wait(1);
+        new LevelDrawing(runs).Save(file);
+    }
+}

@@ -1,0 +1,161 @@
+namespace Glimhop.Playtest;
+
+/// <summary>Finds its way through the map, the windows and a level's screens, as someone who knows the game would.</summary>
+public sealed class Player(GameDriver game)
+{
+    private const double Patience = 20;
+    private const double SettlingSeconds = 0.7;
+
+    public GameDriver Game => game;
+
+    /// <summary>Raised with a name for each screen and window before the player acts on it.</summary>
+    public event Action<string>? Looking;
+
+    /// <summary>Raised just before each tap of a route.</summary>
+    public event Action<Run>? Tapping;
+
+    private static LevelState State => LevelStateManager.instance.State;
+
+    private static string OpenWindow => LayerManager.instance.GetLayerState(Layers.Windows);
+
+    /// <summary>Goes from the map into the level and plays one route, up to the win or the failure.</summary>
+    public Run Play(LevelInfo level, Route route, int late = 0)
+    {
+        Enter(level);
+        GetPlaying();
+        var run = new Run(level, route, late);
+        new RouteRunner(this, run).Play();
+        return run;
+    }
+
+    /// <summary>Reads a story or opens a barrier.</summary>
+    public void Pass(TargetInfo target)
+    {
+        ClickNode(target);
+        if (target is StoryInfo)
+            Press<CloseStoryButton>(target.name);
+        game.WaitUntil(target.IsTargetDone, what: $"{target.name} to let the player by");
+    }
+
+    public void Enter(LevelInfo level)
+    {
+        WaitForEnergy(level);
+        ClickNode(level);
+        Press<CanvasEnterLevelButton>(Windows.LevelInfo);
+        game.WaitForScene(SceneNames.Level);
+    }
+
+    /// <summary>Clicks through whatever stands before play, at the start or after a pickup.</summary>
+    public void GetPlaying() => Until(() => State == LevelState.Playing, "play", () =>
+        TryPress<StartLevelButton>(nameof(LevelState.StartScreen))
+        || TryPress<TapToStartButton>(nameof(LevelState.TapToStart))
+        || TryPress<ResumeLevelButton>(State.ToString()));
+
+    public void Pause()
+    {
+        game.Back();
+        game.WaitUntil(() => State == LevelState.Pause);
+    }
+
+    public void LeaveLevel()
+    {
+        if (State == LevelState.Playing)
+            Pause();
+        Press<LeaveLevelButton>(State.ToString());
+        game.WaitForScene(SceneNames.MainMenu);
+    }
+
+    /// <summary>Waits for the map to come to rest, with nothing over it.</summary>
+    public void ClearMap()
+    {
+        do
+            game.Wait(SettlingSeconds);
+        while (Dismiss());
+    }
+
+    /// <summary>Presses and releases, for the next frame to find.</summary>
+    public void Tap(Run run)
+    {
+        Tapping?.Invoke(run);
+        Input.PostPointer(Screen.Size / 2);
+        Input.PostKey(Key.MouseLeft, down: true);
+        Input.PostKey(Key.MouseLeft, down: false);
+    }
+
+    private void WaitForEnergy(LevelInfo level)
+    {
+        var energy = EnergyManager.instance;
+        var missing = level.GetFullEnergyCostsToStart() - energy.energy;
+        if (missing > 0)
+            game.Host.Clock.Advance(TimeSpan.FromSeconds(missing * energy.energyRegenerationDurationInSeconds));
+    }
+
+    private void ClickNode(TargetInfo target)
+    {
+        ClearMap();
+        if (!target.IsTargetUnlocked())
+            throw game.Failure($"{target.name} is locked");
+
+        var node = game.Find(target.name);
+        Until(() => node.GetComponentsInChildren<TargetMapNodeButton>().Exists(button => game.CanClick(button.SceneObject)),
+            $"{target.name} on the map", () => ScrollTo(node));
+        Looking?.Invoke(Screens.Map);
+        game.Click(node.GetComponentInChildren<TargetMapNodeButton>()!.SceneObject);
+    }
+
+    private bool ScrollTo(SceneObject node)
+    {
+        var middle = Screen.Size / 2;
+        var away = Math.Clamp(node.Transform.Position.Y - middle.Y, -middle.Y / 2, middle.Y / 2);
+        if (OpenWindow != Layers.Nothing || Math.Abs(away) < middle.Y / 2)
+            return false;
+
+        game.Host.Drag(middle, middle - new Vector2(0, away), frames: 30);
+        game.Wait(SettlingSeconds);
+        return true;
+    }
+
+    private void Press<T>(string screen) where T : Component
+    {
+        var pressed = false;
+        Until(() => pressed, typeof(T).Name, () => pressed = TryPress<T>(screen));
+    }
+
+    /// <summary>Keeps trying to act; where that gets nowhere for a while, something is in the way and is dismissed.</summary>
+    private void Until(Func<bool> done, string what, Func<bool> act)
+    {
+        var (started, acted) = (Time.Real, Time.Real);
+        while (!done())
+        {
+            if (Time.Real - started > Patience)
+                throw game.Failure($"Found no way to {what}");
+
+            if (act() || (Time.Real - acted > SettlingSeconds && Dismiss()))
+                acted = Time.Real;
+            else
+                game.Host.RunFrames();
+        }
+    }
+
+    private bool Dismiss()
+    {
+        if (TryPress<CompleteTutorialButton>("Tutorial"))
+            return true;
+        if (OpenWindow == Layers.Nothing)
+            return false;
+
+        Looking?.Invoke(OpenWindow);
+        game.Back();
+        return true;
+    }
+
+    private bool TryPress<T>(string screen) where T : Component
+    {
+        if (Stage.FindComponents<T>().Find(button => game.CanClick(button.SceneObject)) is not { } button)
+            return false;
+
+        Looking?.Invoke(OpenWindow is Layers.Nothing or Windows.Story ? screen : OpenWindow);
+        game.Host.Click(button.SceneObject.RectTransform.WorldRect.Center);
+        return true;
+    }
+}

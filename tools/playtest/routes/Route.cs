@@ -1,0 +1,35 @@
+namespace Glimhop.Playtest;
+
+/// <summary>One way through a level: a cue for each tap, in order.</summary>
+public sealed record Route(string Name, List<Cue> Cues)
+{
+    private const string Extension = ".routes";
+
+    /// <summary>The routes that lie beside a level's source. The first is the safe one.</summary>
+    public static List<Route> Of(string level)
+    {
+        var file = Path.Combine(Repository.LevelFolder, level + Extension);
+        return File.Exists(file) && Parse(File.ReadAllText(file)) is [_, ..] routes
+            ? routes
+            : throw new PlaytestException($"{level}{Extension} holds no route.");
+    }
+
+    /// <summary>"name:" begins a route, each further line is a cue, "*3" at its end repeats it, and "#" begins a remark.</summary>
+    public static List<Route> Parse(string text)
+    {
+        List<Route> routes = [];
+        foreach (var line in text.Split('\n').Select(line => line.Split('#')[0].Trim()).Where(line => line != ""))
+        {
+            if (line.EndsWith(':'))
+                routes.Add(new Route(line[..^1], []));
+            else if (routes is not [.., var route])
+                throw new PlaytestException($"\"{line}\" comes before the name of any route.");
+            else if (line.Split('*') is [var cue, var repeats] && uint.TryParse(repeats, out var count))
+                route.Cues.AddRange(Enumerable.Repeat(new Cue(cue), (int)count));
+            else
+                route.Cues.Add(new Cue(line));
+        }
+
+        return routes;
+    }
+}
