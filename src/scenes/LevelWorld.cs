@@ -8,7 +8,7 @@ public static class LevelWorld
 
     public static SceneObject Camera() => SceneParts.Camera().With(
         new CameraMover { isSingleton = true, followSpeed = Feel.CameraFollowSpeed, centerCamWhenRectSmaller = true },
-        new SceneObject("Ambience", new LevelAmbience { skyArt = Sky, scenery = Scenery }).At(0, 0, SkyDepth));
+        new SceneObject("Ambience", new LevelAmbience { scenery = Scenery }).At(0, 0, SkyDepth));
 
     public static SceneObject Builder() => new("Builder",
         new LevelDataSerialization(),
@@ -16,6 +16,7 @@ public static class LevelWorld
             Ui.Dialog(Windows.LevelUnreadable, Ui.Ribbon("LC_LevelUnreadableTitle"), Ui.Label("LC_LevelUnreadable"))));
 
     private static SceneObject Scenery() => Props.Picture("Sky", Sky, DrawOrder.Background,
+        new WindowBackdrop(Sky),
         new SceneObject("Motes", new ParticleSystem("background/mote")
         {
             Loop = true,

@@ -1,11 +1,9 @@
 namespace Glimhop.Levels;
 
-/// <summary>What travels with the camera: the theme's sky, in the view and in the window's margins, and its drifting motes.</summary>
+/// <summary>The scenery that travels with the camera: it keeps the theme's sky stretched over the view.</summary>
 public sealed class LevelAmbience : InitializationBehaviour
 {
-    public required string skyArt;
-
-    /// <summary>Made once the level stands, because only then is its theme loaded.</summary>
+    /// <summary>Has the sky on its root. It is made once the level stands, because only then is the theme loaded.</summary>
     public required Func<SceneObject> scenery;
 
     private CameraMover cameraMover = null!;
@@ -25,7 +23,6 @@ public sealed class LevelAmbience : InitializationBehaviour
 
     private SpriteRenderer Unfold()
     {
-        Painter.Backdrop = Art.Find(skyArt);
         var made = scenery();
         SceneObject.With(made);
         return made.RequireComponent<SpriteRenderer>();

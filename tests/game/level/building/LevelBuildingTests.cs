@@ -41,7 +41,9 @@ public sealed class LevelBuildingTests : GameTest
     [InlineData(new byte[] { 9, 0, 0, 0, 1 }, "Exception during Deserialize levelData: ")]
     public void A_level_that_cannot_be_read_says_so_and_returns_to_the_map_for_free(byte[]? file, string logged)
     {
-        Host.Files = new OneFileChanged(Name + LevelStorage.Extension, file);
+        UseCopyOfContent(except: Name + LevelStorage.Extension);
+        if (file is not null)
+            File.WriteAllBytes(LevelStorage.GetSerializedLevelDirectoryPath() + Name + LevelStorage.Extension, file);
         var energy = EnergyManager.instance.energy;
         JumpIntoLevel(Name);
         Game.WaitUntil(() => Game.IsShown("LC_LevelUnreadable"));
@@ -123,6 +125,20 @@ public sealed class LevelBuildingTests : GameTest
         (room.id, room.Rect, room.secret) = (id, area, id != LevelRect.MainId);
         view.GetComponentsInChildren<Background>(includeInactive: true).ForEach(background => background.levelRectName = id);
     });
+
+    private void UseCopyOfContent(string except)
+    {
+        var (original, copy) = (Host.StreamingAssetsFolder, Path.Combine(Host.DataFolder, "Content"));
+        foreach (var file in Directory.GetFiles(original, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(original, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            if (Path.GetFileName(file) != except)
+                File.Copy(file, target);
+        }
+
+        Host.StreamingAssetsFolder = copy;
+    }
 
     private void Enter(params SerializedLevelObject[] objects)
     {
