@@ -2,6 +2,9 @@ namespace Glimhop.Tests;
 
 public sealed class CampaignTests : GameTest
 {
+    public static TheoryData<string> Levels =>
+        [.. Directory.GetFiles(Repository.LevelFolder, "*.yaml").Select(file => Path.GetFileNameWithoutExtension(file))];
+
     /// <summary>The map is played as far as it has levels.</summary>
     private static string LastBuilt => LevelPackages.instance.Targets
         .TakeWhile(target => target is not LevelInfo || File.Exists(Path.Combine(Repository.LevelFolder, $"{target.name}.yaml")))
@@ -22,8 +25,20 @@ public sealed class CampaignTests : GameTest
         var level = PreparedSave.StartBefore(Game, "wood_1");
         var run = new Player(Game).Play(level, Route.Parse("wrong:\n sticky x>3 *2  # there is no goo here")[0]);
 
-        Assert.False(run.IsWon || level.IsTargetDone());
+        Assert.Equal((Outcome.Died, false), (run.Outcome, level.IsTargetDone()));
         Assert.Contains("tap 1 never came: sticky x>3", run.Summary);
-        Assert.Contains("died", run.Summary);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Blind_tapping_never_gets_the_ball_out_of_the_rooms(string name)
+    {
+        var (level, player) = (PreparedSave.StartBefore(Game, name), new Player(Game));
+        foreach (var seed in Enumerable.Range(1, 3))
+        {
+            var run = player.Play(level, Route.Random(seed));
+            Assert.True(run.Outcome != Outcome.LeftTheRooms, run.Summary);
+            player.LeaveLevel();
+        }
     }
 }

@@ -80,6 +80,14 @@ public sealed class GameDriver : IDisposable
 
     public void SaveScreenshot(string path) => Screenshot.Take().SavePng(path);
 
+    /// <summary>Prints each different warning and error, and answers how many were logged.</summary>
+    public int ReportProblems(TextWriter output)
+    {
+        foreach (var problem in Host.Problems.Select(problem => problem.ToString()).Distinct())
+            output.WriteLine(problem);
+        return Host.Problems.Count();
+    }
+
     public PlaytestException Failure(string what) =>
         new(string.Join('\n', [$"{what} (in {Stage.SceneName}).", .. Host.Problems.Take(5)]));
 

@@ -57,17 +57,7 @@ public static class LevelCommand
         }
 
         if (parsed.GetValue(Draw) is { } picture)
-            Picture(player, level, runs, picture);
-        foreach (var problem in game.Host.Problems.Select(problem => problem.ToString()).Distinct())
-            Console.WriteLine(problem);
-        return runs.TrueForAll(run => run.IsWon) && !game.Host.Problems.Any() ? 0 : 1;
-    }
-
-    // Entered anew, the level has all its glims, and its movers stand where they start.
-    private static void Picture(Player player, LevelInfo level, List<Run> runs, string file)
-    {
-        player.Enter(level);
-        player.Game.Wait(1);
-        new LevelDrawing(runs).Save(file);
+            LevelDrawing.Save(player, runs, picture);
+        return game.ReportProblems(Console.Out) == 0 && runs.TrueForAll(run => run.IsWon) ? 0 : 1;
     }
 }

@@ -22,8 +22,25 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
 
     public int SortingOrder => int.MaxValue;
 
-    /// <summary>Takes the scene's camera and screens away, so the game cannot be played on afterwards.</summary>
-    public void Save(string file)
+    /// <summary>Goes from the map into the runs' level and takes its camera and screens away, so it is the last thing to do.</summary>
+    public static void Save(Player player, IReadOnlyList<Run> runs, string file)
+    {
+        // Entered anew, the level has all its glims, and its movers stand where they start.
+        player.Enter(runs[0].Level);
+        player.Game.Wait(1);
+        new LevelDrawing(runs).Save(file);
+    }
+
+    public void Draw(DrawList list)
+    {
+        DrawGrid(list);
+        foreach (var room in rooms)
+            Outline(list, EditorLevelRectBounds.Outline([room]), RoomEdge);
+        foreach (var (index, run) in runs.Index().Reverse())
+            DrawRun(list, run, Pens[index % Pens.Length]);
+    }
+
+    private void Save(string file)
     {
         area = rooms.Aggregate((all, room) => all.Union(room)).Grown(Margin);
         pixelsPerUnit = Math.Min(MostPixelsPerUnit, LongestSide / Math.Max(area.Width, area.Height));
@@ -39,15 +56,6 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
         Painter.AddOverlay(this);
         Screenshot.Take().SavePng(file);
         Painter.RemoveOverlay(this);
-    }
-
-    public void Draw(DrawList list)
-    {
-        DrawGrid(list);
-        foreach (var room in rooms)
-            Outline(list, EditorLevelRectBounds.Outline([room]), RoomEdge);
-        foreach (var (index, run) in runs.Index().Reverse())
-            DrawRun(list, run, Pens[index % Pens.Length]);
     }
 
     private static void Label(DrawList list, string text, Vector2 pixel, float size, Color color)

@@ -12,13 +12,13 @@ public sealed class Campaign(Player player, TextWriter output, int late = 0)
     public bool Play(string? last = null)
     {
         var reachedEnd = TryPlayUpTo(last);
-        var problems = player.Game.Host.Problems.ToList();
-        problems.ForEach(problem => output.WriteLine(problem));
+        var problems = player.Game.ReportProblems(output);
 
         var trophies = Levels.Sum(level => level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Undefined));
-        output.WriteLine($"{Levels.Sum(level => level.GetGatheredRewardCount())} of {Levels.Sum(level => level.GetRewardCount())} pickups");
-        output.WriteLine($"{Levels.Count(level => level.IsTargetDone())} levels won, {trophies} trophies, {problems.Count} errors logged");
-        return reachedEnd && !routeFailed && problems.Count == 0;
+        var pickups = Levels.Sum(level => level.GetGatheredRewardCount());
+        output.WriteLine($"{pickups} of {Levels.Sum(level => level.GetRewardCount())} pickups");
+        output.WriteLine($"{Levels.Count(level => level.IsTargetDone())} levels won, {trophies} trophies, {problems} errors logged");
+        return reachedEnd && !routeFailed && problems == 0;
     }
 
     private bool TryPlayUpTo(string? last)

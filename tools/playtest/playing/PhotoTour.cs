@@ -25,7 +25,7 @@ public sealed class PhotoTour(Player player, string folder)
         game.Back();
         Shoot(Windows.ExitConfirmation);
         PauseAndDie(LevelPackages.instance.Targets.OfType<LevelInfo>().First());
-        return won && !game.Host.Problems.Any();
+        return won && game.ReportProblems(Console.Out) == 0;
     }
 
     private void ShootMidway(Run run)

@@ -31,23 +31,22 @@ public sealed class RouteRunner(Player player, Run run)
         }
     }
 
-    private string? PlayToTheEnd()
+    private Outcome PlayToTheEnd()
     {
         while (true)
         {
             var now = Observe();
-            if (State == LevelState.Win)
-                return null;
-            if (FailureAt(now) is { } failure)
-                return failure;
-            if (State != LevelState.Playing)
-                run.Trace.Add($"{now}  {State}");
+            if (OutcomeAt(now) is { } outcome)
+                return outcome;
 
-            // Getting back into play takes a frame of it.
             if (State == LevelState.Playing)
+            {
                 Step(now);
-            else
-                player.GetPlaying();
+                continue;
+            }
+
+            run.Trace.Add($"{now}  {State}");
+            player.GetPlaying();
         }
     }
 
@@ -63,11 +62,12 @@ public sealed class RouteRunner(Player player, Run run)
         return now;
     }
 
-    private string? FailureAt(Moment now) =>
-        State == LevelState.Dead ? $"died ({LevelStateManager.instance.lastDeathInformation?.deathType})"
-        : !rooms.Exists(room => room.overlapRect(now.Position)) ? "left the rooms"
-        : now.Seconds - restingSince.Seconds > LongestRest ? "came to rest"
-        : now.Seconds > LongestRun ? "went on for ever"
+    private Outcome? OutcomeAt(Moment now) =>
+        State == LevelState.Win ? Outcome.Won
+        : State == LevelState.Dead ? Outcome.Died
+        : !rooms.Exists(room => room.overlapRect(now.Position)) ? Outcome.LeftTheRooms
+        : now.Seconds - restingSince.Seconds > LongestRest ? Outcome.CameToRest
+        : now.Seconds > LongestRun ? Outcome.WentOnForEver
         : null;
 
     private void Step(Moment now)

@@ -17,19 +17,18 @@ public sealed class Run(LevelInfo level, Route route, int late = 0)
     /// <summary>The taps, landings, take-offs and pickups, a line each.</summary>
     public List<string> Trace { get; } = [];
 
-    /// <summary>Where and why the run was lost; null if it was won.</summary>
-    public string? Failure { get; private set; }
+    public Outcome Outcome { get; private set; }
 
-    public bool IsWon => Failure is null;
+    public bool IsWon => Outcome == Outcome.Won;
 
     /// <summary>The trophies whose goals it met, whether or not they were on offer.</summary>
     public int[] GoalsMet { get; private set; } = [];
 
     public string Summary { get; private set; } = "";
 
-    public void End(string? failure)
+    public void End(Outcome outcome)
     {
-        Failure = failure;
+        Outcome = outcome;
         GoalsMet =
         [
             .. from trophy in level.trophies.OfType<ATrophy>()
@@ -45,6 +44,6 @@ public sealed class Run(LevelInfo level, Route route, int late = 0)
         if (Taps.Count < route.Cues.Count)
             Summary += $"\n  tap {Taps.Count + 1} never came: {route.Cues[Taps.Count]}";
         if (!IsWon)
-            Summary += $"\n  {failure}: {Moments[^1]}";
+            Summary += $"\n  {outcome}: {Moments[^1]}";
     }
 }

@@ -4,6 +4,7 @@ namespace Glimhop.Playtest;
 public sealed record Route(string Name, List<Cue> Cues)
 {
     private const string Extension = ".routes";
+    private const double RandomSeconds = 60;
 
     /// <summary>The routes that lie beside a level's source. The first is the safe one.</summary>
     public static List<Route> Of(string level)
@@ -12,6 +13,17 @@ public sealed record Route(string Name, List<Cue> Cues)
         return File.Exists(file) && Parse(File.ReadAllText(file)) is [_, ..] routes
             ? routes
             : throw new PlaytestException($"{level}{Extension} holds no route.");
+    }
+
+    /// <summary>A minute of tapping blindly, the same for the same seed.</summary>
+    public static Route Random(int seed)
+    {
+        var random = new Random(seed);
+        var longestPause = 0.4 + 3 * random.NextDouble();
+        var route = new Route($"random{seed}", []);
+        for (var time = random.NextDouble(); time < RandomSeconds; time += longestPause * random.NextDouble())
+            route.Cues.Add(new Cue(FormattableString.Invariant($"t>{time:0.00}")));
+        return route;
     }
 
     /// <summary>"name:" begins a route, each further line is a cue, "*3" at its end repeats it, and "#" begins a remark.</summary>
