@@ -9,7 +9,7 @@ public static class Repository
 
     public static string LevelFolder => Path.Combine(Root, "content", "levels");
 
-    /// <summary>Bakes what was edited since the last build, which spares an author the build. Answers the folder of the result.</summary>
+    /// <summary>Bakes what was edited, which spares an author the build. Answers the folder of the result.</summary>
     public static string Bake()
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;

@@ -12,9 +12,8 @@ public sealed class GroundLines
         foreach (var solid in instance.GetComponentsInChildren<PathSegmentSetter>(includeInactive: true))
         {
             var path = solid.RequireComponent<Levels.Path>();
-            edges.AddRange(Enumerable.Range(0, path.nodes.Count)
-                .Select(node => (From: path.WorldPositionOfNode(node), To: path.WorldPositionOfNode((node + 1) % path.nodes.Count)))
-                .Where(edge => edge.From != edge.To));
+            var corners = Array.ConvertAll(path.GetLocalPositions(), path.GetPathPointWorldPosition);
+            edges.AddRange(corners.Zip([.. corners.Skip(1), .. corners.Take(1)]).Where(edge => edge.First != edge.Second));
         }
     }
 

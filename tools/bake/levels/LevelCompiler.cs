@@ -106,7 +106,7 @@ public sealed class LevelCompiler
             throw new FormatException("Each View but the main one needs an id of its own.");
         if (rooms.Exists(room => rooms.Exists(other => other != room && other.WorldRect.Grown(-0.001f).Overlaps(room.WorldRect))))
             throw new FormatException("Two Views overlap.");
-        if (!All<EnergyBarrier>().Select(barrier => barrier.id).Order().SequenceEqual(Enumerable.Range(1, All<EnergyBarrier>().Count)))
+        if (All<EnergyBarrier>().OrderBy(barrier => barrier.id).Where((barrier, index) => barrier.id != index + 1).Any())
             throw new FormatException("Checkpoints are numbered id=1, id=2 and so on.");
         if (All<Glim>().Count != glims)
             throw new FormatException($"It places {All<Glim>().Count} glims, but the level table says {glims}.");

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Glimhop.Bake;
 
-/// <summary>The short forms in which level sources write numbers, points, areas and curves. A bad one is a FormatException.</summary>
+/// <summary>The short forms of numbers, points, areas and curves in level sources. A bad one is a FormatException.</summary>
 public static class LevelText
 {
     private static readonly Dictionary<string, WrapMode> Endings = new()
@@ -25,7 +25,8 @@ public static class LevelText
     public static Vector2 Point(string text) =>
         text.Split(',') is [var x, var y] ? new Vector2(Number(x), Number(y)) : throw Not(text, "a point (x,y)");
 
-    public static Vector2[] Points(string text) => Words(text) is [_, ..] words ? [.. words.Select(Point)] : throw Not(text, "a point");
+    public static Vector2[] Points(string text) =>
+        Words(text) is [_, ..] words ? [.. words.Select(Point)] : throw Not(text, "a point");
 
     public static Rect Area(string text) =>
         Points(text) is [var corner, var opposite] ? Rect.Between(corner, opposite) : throw Not(text, "an area (two corners)");

@@ -11,7 +11,8 @@ public static class StoredValues
         var all = StoredComponents.Of(instance)
             .SelectMany(component => StoredMember.Of(component.GetType()), (component, member) => (component, member))
             .ToList();
-        var named = all.FindAll(stored => NamesOf(stored.component, stored.member).Contains(name, StringComparer.OrdinalIgnoreCase));
+        var named = all.FindAll(stored =>
+            NamesOf(stored.component, stored.member).Contains(name, StringComparer.OrdinalIgnoreCase));
         if (named.Count == 0)
         {
             var known = all.Select(stored => stored.member.Name).Distinct().DefaultIfEmpty("nothing");

@@ -9,8 +9,8 @@ public static class LevelCommand
     private static readonly Option<string?> RouteName = new("--route") { Description = "Plays only this route." };
     private static readonly Option<bool> Trace = new("--trace") { Description = "Prints each landing, take-off, tap and glim." };
     private static readonly Option<string?> Draw = new("--draw") { Description = "Draws the level and the runs into this PNG." };
-    private static readonly Option<string?> Shots = new("--shots") { Description = "Saves the player's view of each tap in this folder." };
-    private static readonly Option<int?> CharacterId = new("--character") { Description = "Plays as this character, fully grown." };
+    private static readonly Option<string?> Shots = new("--shots") { Description = "A folder for the view at each tap." };
+    private static readonly Option<int?> CharacterId = new("--character") { Description = "Plays as this one, fully grown." };
 
     private static readonly Option<int[]> Late = new("--late")
     {

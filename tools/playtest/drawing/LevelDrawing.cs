@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Glimhop.Playtest;
 
-/// <summary>An author's picture of the level in the scene: all its rooms under a unit grid, with the runs and their taps.</summary>
+/// <summary>An author's plan of a level: all its rooms under a unit grid, with the runs and their taps.</summary>
 public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
 {
     private const float LongestSide = 2000;
@@ -22,7 +22,7 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
 
     public int SortingOrder => int.MaxValue;
 
-    /// <summary>Goes from the map into the runs' level and takes its camera and screens away, so it is the last thing to do.</summary>
+    /// <summary>Enters the runs' level and takes its camera and screens away, so it is the last thing to do.</summary>
     public static void Save(Player player, IReadOnlyList<Run> runs, string file)
     {
         // Entered anew, the level has all its glims, and its movers stand where they start.
@@ -107,8 +107,8 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
     {
         var (start, end) = (ToPixels(from), ToPixels(to));
         var side = (end - start).Normalized.Perpendicular * width / 2;
-        list.AddTriangles(null,
-            [new(start - side, color), new(start + side, color), new(end + side, color), new(end - side, color)], DrawList.QuadTriangles);
+        Vertex[] quad = [new(start - side, color), new(start + side, color), new(end + side, color), new(end - side, color)];
+        list.AddTriangles(null, quad, DrawList.QuadTriangles);
     }
 
     private Vector2 ToPixels(Vector2 point) => (point - area.Min) * pixelsPerUnit;

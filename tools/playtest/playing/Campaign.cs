@@ -14,10 +14,11 @@ public sealed class Campaign(Player player, TextWriter output, int late = 0)
         var reachedEnd = TryPlayUpTo(last);
         var problems = player.Game.ReportProblems(output);
 
+        var won = Levels.Count(level => level.IsTargetDone());
         var trophies = Levels.Sum(level => level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Undefined));
         var pickups = Levels.Sum(level => level.GetGatheredRewardCount());
         output.WriteLine($"{pickups} of {Levels.Sum(level => level.GetRewardCount())} pickups");
-        output.WriteLine($"{Levels.Count(level => level.IsTargetDone())} levels won, {trophies} trophies, {problems} errors logged");
+        output.WriteLine($"{won} levels won, {trophies} trophies, {problems} errors logged");
         return reachedEnd && !routeFailed && problems == 0;
     }
 

@@ -139,8 +139,6 @@ public sealed class Player(GameDriver game)
 
     private bool Dismiss()
     {
-        if (TryPress<CompleteTutorialButton>("Tutorial"))
-            return true;
         if (OpenWindow == Layers.Nothing)
             return false;
 

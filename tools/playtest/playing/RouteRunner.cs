@@ -87,6 +87,9 @@ public sealed class RouteRunner(Player player, Run run)
         player.Game.Host.RunFrames();
     }
 
-    private void OnGlim(Glim glim) =>
-        run.Trace.Add(FormattableString.Invariant($"        glim {glim.Transform.Position.X:0.0},{glim.Transform.Position.Y:0.0}"));
+    private void OnGlim(Glim glim)
+    {
+        var place = glim.Transform.Position;
+        run.Trace.Add(FormattableString.Invariant($"        glim {place.X:0.0},{place.Y:0.0}"));
+    }
 }

@@ -17,7 +17,8 @@ public sealed partial class Cue(string text)
         ["aim"] = moment => moment.Aim,
     };
 
-    private readonly Predicate<Moment>[] conditions = [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Condition)];
+    private readonly Predicate<Moment>[] conditions =
+        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Condition)];
 
     public bool HoldsAt(Moment moment) => Array.TrueForAll(conditions, condition => condition(moment));
 

@@ -26,7 +26,7 @@ public sealed record Route(string Name, List<Cue> Cues)
         return route;
     }
 
-    /// <summary>"name:" begins a route, each further line is a cue, "*3" at its end repeats it, and "#" begins a remark.</summary>
+    /// <summary>"name:" begins a route, each further line is a cue, a closing "*3" repeats it, "#" begins a remark.</summary>
     public static List<Route> Parse(string text)
     {
         List<Route> routes = [];

@@ -72,7 +72,8 @@ public sealed class Background : InitializationBehaviour, ILevelDeserializationL
     {
         base.OnServiceChanged();
         isVisible = cameraMover.ActiveRect == levelRect;
-        Transform.Position = rectangleCenter + Vector3.UnitY * (cameraMover.cameraPosition.Y - rectangleCenter.Y) * parallaxFactor;
+        var rise = (cameraMover.cameraPosition.Y - rectangleCenter.Y) * parallaxFactor;
+        Transform.Position = rectangleCenter + Vector3.UnitY * rise;
     }
 
     private LevelRect? FindRoom() => Stage.FindComponents<LevelRect>(includeInactive: true)

@@ -4,7 +4,7 @@ namespace Glimhop.Levels;
 public sealed class BackgroundPattern : InitializationBehaviour
 {
     // The neighbouring rooms are in view while the camera slides over from one of them.
-    private const float RoomsAcross = 5;
+    private const float RoomsToEachSide = 2.5f;
 
     /// <summary>The picture's height over its width.</summary>
     public float proportion = 1;
@@ -18,7 +18,8 @@ public sealed class BackgroundPattern : InitializationBehaviour
         // Counted from the level's origin, the pattern carries on from one room into the next.
         var size = Transform.WorldScale.AsVector2();
         var lag = background.rectangleCenter.Y * (1 - background.parallaxFactor);
-        Vector2[] corners = [new(-RoomsAcross / 2, -1), new(-RoomsAcross / 2, 1), new(RoomsAcross / 2, 1), new(RoomsAcross / 2, -1)];
+        Vector2[] corners =
+            [new(-RoomsToEachSide, -1), new(-RoomsToEachSide, 1), new(RoomsToEachSide, 1), new(RoomsToEachSide, -1)];
         RequireComponent<MeshRenderer>().Mesh = new Mesh
         {
             Vertices = [.. corners.Select(corner => new Vector3(corner, 0))],

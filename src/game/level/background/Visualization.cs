@@ -9,7 +9,7 @@ public sealed class Visualization : InitializationBehaviour
     protected override IEnumerable StartupEx()
     {
         yield return base.StartupEx();
-        if (size is { X: not 0, Y: not 0 })
-            SceneObject.GetComponentInChildren<SpriteRenderer>()?.Transform.LocalScale = new(gridSize / size.X, gridSize / size.Y, 1);
+        if (size is { X: not 0, Y: not 0 } && SceneObject.GetComponentInChildren<SpriteRenderer>() is { } rend)
+            rend.Transform.LocalScale = new(gridSize / size.X, gridSize / size.Y, 1);
     }
 }

@@ -2,7 +2,7 @@ using System.IO;
 
 namespace Glimhop.Levels;
 
-/// <summary>The loading step that builds the selected level from its file. Nothing placed starts until all of it stands.</summary>
+/// <summary>The loading step that builds the level from its file. None of it starts until all of it stands.</summary>
 public sealed class LevelDataSerialization : AVantrelLoadingManagerSyncIniBehaviour
 {
     public const string levelObjectsRootName = "LevelObjectsRoot";
@@ -28,8 +28,8 @@ public sealed class LevelDataSerialization : AVantrelLoadingManagerSyncIniBehavi
 
     protected override IEnumerable StartupEx()
     {
-        yield return WaitAll(
-            GetService(out loader), GetService(out selectedLevelBinding), GetService(out levelStateManager), GetService(out layerManager));
+        yield return WaitAll(GetService(out loader), GetService(out selectedLevelBinding),
+            GetService(out levelStateManager), GetService(out layerManager));
         yield return base.StartupEx();
     }
 
@@ -108,7 +108,8 @@ public sealed class LevelDataSerialization : AVantrelLoadingManagerSyncIniBehavi
         {
             loadingObjects.Add(record);
             var objectName = (record.templatePath ?? "").Split('/')[^1];
-            StartRoutine(loader.LoadObjectFromAssetPack(TemplatePack, objectName, found => OnLevelObjectLoaded(found, record, parent)));
+            StartRoutine(loader.LoadObjectFromAssetPack(
+                TemplatePack, objectName, template => OnLevelObjectLoaded(template, record, parent)));
         }
     }
 

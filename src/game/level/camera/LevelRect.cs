@@ -1,6 +1,6 @@
 namespace Glimhop.Levels;
 
-/// <summary>A room of the level. It becomes the camera's as soon as the character is inside, and may be a secret to find.</summary>
+/// <summary>A room of the level. It becomes the camera's once the character is inside, and may be a secret.</summary>
 [SerializeWithLevel]
 public sealed class LevelRect : InitializationBehaviour, IUpdate
 {

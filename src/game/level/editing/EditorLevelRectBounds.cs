@@ -4,7 +4,8 @@ namespace Glimhop.Levels;
 public sealed class EditorLevelRectBounds : Component
 {
     /// <summary>Whether the point lies to the left of the line from A to B.</summary>
-    public static bool isPointOutside(Vector2 A, Vector2 B, Vector2 pt) => (B.X - A.X) * (pt.Y - A.Y) - (B.Y - A.Y) * (pt.X - A.X) > 0;
+    public static bool isPointOutside(Vector2 A, Vector2 B, Vector2 pt) =>
+        (B.X - A.X) * (pt.Y - A.Y) - (B.Y - A.Y) * (pt.X - A.X) > 0;
 
     /// <summary>The corners that jut out, clockwise.</summary>
     public static List<Vector2> Outline(IEnumerable<Rect> rooms)

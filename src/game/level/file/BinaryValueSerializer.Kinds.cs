@@ -118,7 +118,8 @@ public sealed partial class BinaryValueSerializer
         DeserializeVector3(), DeserializeVector3(), DeserializeVector3(),
         natural: DeserializeBool(), widthMultiplier: DeserializeFloat())));
 
-    private static KeyValuePair<Type, Form> Kind<T>(Func<BinaryValueSerializer, T> read, Action<BinaryValueSerializer, T> write) =>
+    private static KeyValuePair<Type, Form> Kind<T>(
+        Func<BinaryValueSerializer, T> read, Action<BinaryValueSerializer, T> write) =>
         new(typeof(T), new Form(codec => read(codec), (codec, value) => write(codec, (T)value)));
 
     private CurveKey DeserializeCurveKey() =>

@@ -38,8 +38,9 @@ public static class StoredComponents
                 continue;
             }
 
+            var settings = stored.serializedComponentSettings;
             foreach (var member in StoredMember.Of(component.GetType()))
-                Restore(component, member, stored.serializedComponentSettings.Find(setting => setting.internalFieldID == member.Id));
+                Restore(component, member, settings.Find(setting => setting.internalFieldID == member.Id));
         }
     }
 
@@ -62,8 +63,9 @@ public static class StoredComponents
     {
         if (setting is null)
         {
-            Log.Warning($"{Describe(component, member)} is marked as \"SerializeFieldWithLevelAttribute\" but no data was found in "
-                + $"level-file! {(member.IsProperty ? "Property wont be set!" : "Field will have default Value!")}", component);
+            var result = member.IsProperty ? "Property wont be set!" : "Field will have default Value!";
+            Log.Warning($"{Describe(component, member)} is marked as \"SerializeFieldWithLevelAttribute\" "
+                + $"but no data was found in level-file! {result}", component);
             return;
         }
 

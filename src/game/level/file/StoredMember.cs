@@ -19,7 +19,7 @@ public sealed class StoredMember
     public bool IsProperty => member is PropertyInfo;
     public Type Type => member is FieldInfo stored ? stored.FieldType : ((PropertyInfo)member).PropertyType;
 
-    /// <summary>In restoring order: fields before properties, a class's own before its bases', no private one of a base.</summary>
+    /// <summary>Fields before properties, a class's own before its bases', and no private one of a base.</summary>
     public static IReadOnlyList<StoredMember> Of(Type type)
     {
         if (!ByClass.TryGetValue(type, out var members))
