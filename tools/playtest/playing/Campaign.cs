@@ -15,7 +15,7 @@ public sealed class Campaign(Player player, TextWriter output, int late = 0)
         var problems = player.Game.ReportProblems(output);
 
         var won = Levels.Count(level => level.IsTargetDone());
-        var trophies = Levels.Sum(level => level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Undefined));
+        var trophies = Levels.Sum(level => Enumerable.Range(1, level.trophies.Length).Count(level.IsLevelTrophyCollected));
         var pickups = Levels.Sum(level => level.GetGatheredRewardCount());
         output.WriteLine($"{pickups} of {Levels.Sum(level => level.GetRewardCount())} pickups");
         output.WriteLine($"{won} levels won, {trophies} trophies, {problems} errors logged");

@@ -5,6 +5,7 @@ public sealed class Player(GameDriver game)
 {
     private const double Patience = 20;
     private const double SettlingSeconds = 0.7;
+    private const int FramesToStandStill = 3;
 
     public GameDriver Game => game;
 
@@ -153,7 +154,15 @@ public sealed class Player(GameDriver game)
             return false;
 
         Looking?.Invoke(OpenWindow is Layers.Nothing or Windows.Story ? screen : OpenWindow);
-        game.Host.Click(button.SceneObject.RectTransform.WorldRect.Center);
+
+        // A button that is still popping in may have moved off the pointer by the time it is released.
+        var place = button.SceneObject.RectTransform.WorldRect.Center;
+        game.Host.RunFrames(FramesToStandStill);
+        if (!button.IsAlive || !game.CanClick(button.SceneObject)
+            || Vector2.Distance(place, button.SceneObject.RectTransform.WorldRect.Center) > 1)
+            return false;
+
+        game.Host.Click(place);
         return true;
     }
 }
