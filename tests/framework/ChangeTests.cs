@@ -118,6 +118,24 @@ public sealed class ChangeTests : EngineTest
         Assert.Equal((9, 3), (square.Data, square.LookUps));
     }
 
+    [Theory]
+    [InlineData(false, false, false, false, false)]
+    [InlineData(true, false, false, true, true)]
+    [InlineData(true, true, true, true, false)]
+    public void Flags_combine_from_their_named_sources(bool a, bool b, bool both, bool either, bool justOne)
+    {
+        RootBinding<bool> left = new() { InjectName = "A" }, right = new() { InjectName = "B" };
+        Binding2ToBinding<bool, bool, bool>[] combined = [new AndBinding(), new OrBinding(), new XorBinding()];
+        Array.ForEach(combined, binding => (binding.Source1Name, binding.Source2Name) = ("A", "B"));
+        Place([.. combined, left, right]);
+
+        left.Set(a);
+        right.Set(b);
+        Host.RunFrames();
+
+        Assert.Equal([both, either, justOne], combined.Select(binding => binding.Data));
+    }
+
     [Fact]
     public void A_listener_that_returns_gets_its_old_place()
     {

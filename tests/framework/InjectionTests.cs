@@ -83,6 +83,15 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     }
 
     [Fact]
+    public void A_bare_list_of_service_templates_is_converted_and_created()
+    {
+        SceneObject services = Place(new TemplateServicesProvider { templates = [Keeper] });
+
+        Assert.NotNull(services.Find("°Keeper"));
+        Assert.Null(services.GetComponent<TemplateServicesProviderUpdater>());
+    }
+
+    [Fact]
     public void Service_templates_start_together_skip_excluded_ones_and_can_be_waited_for()
     {
         List<string> diary = [];

@@ -34,6 +34,34 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void Groups_end_with_their_last_or_first_member_and_a_signal_releases_once_per_firing()
+    {
+        Yield first = new(), second = new();
+        YieldAutoReset signal = new();
+        WaitAnyOf any = new(first, second);
+        List<string> passed = [];
+        host.StartRoutine(Steps());
+
+        second.SetDone();
+        Assert.Equal(["any"], passed);
+        first.SetDone();
+        Assert.Equal(["any", "all"], passed);
+        signal.Fire();
+        Assert.Equal(["any", "all", "signal"], passed);
+        Assert.Equal((second, YieldState.Yielding), (any.First, signal.State));
+
+        IEnumerable Steps()
+        {
+            yield return any;
+            passed.Add("any");
+            yield return new WaitAllOf(first, second);
+            passed.Add("all");
+            yield return signal;
+            passed.Add("signal");
+        }
+    }
+
+    [Fact]
     public void Disabling_the_host_ends_a_routine_as_done_for_good()
     {
         var gate = new Yield();

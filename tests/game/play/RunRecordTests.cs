@@ -134,6 +134,35 @@ public class RunRecordTests : ModelTest
     }
 
     [Fact]
+    public void The_win_screen_sounds_and_signs_follow_what_each_run_achieved()
+    {
+        (int Jumps, int Ms, string Jingle, string TrophySound, bool NewBest)[] runs =
+        [
+            (0, 9000, AudioIds.WinScreenShow, AudioIds.WinScreenGetTrophy, true),
+            (2, 9500, AudioIds.WinScreenCheersOnly, AudioIds.WinScreenShowTrophy, false),
+            (1, 20_000, AudioIds.WinScreenGetSpecialTrophy, AudioIds.WinScreenShowTrophy, true),
+            (1, 21_000, AudioIds.WinScreenShow, AudioIds.WinScreenShowTrophy, false),
+            (2, 8000, AudioIds.WinScreenShow, AudioIds.WinScreenShowTrophy, true),
+        ];
+        foreach (var run in runs)
+        {
+            Win(glims: 3, run.Jumps, run.Ms);
+            var trophy = new RootBinding<ATrophy>();
+            trophy.Set(First.GetTrophyBinding(1));
+            var sign = new NewHighscoreVisibility { timeType = NewHighscoreVisibility.BestTimeType.Any };
+            var screen = Place(trophy, new PlayWinScreenSound(), new PlayTrophySound(), sign);
+
+            Assert.Equivalent(
+                (string[])[run.Jingle, run.TrophySound],
+                AudioController.GetPlayingAudioObjects().Select(sound => sound.audioID), strict: true);
+            Assert.Equal(run.NewBest, sign.IsVisible);
+            screen.DestroyNow();
+            AudioController.StopAll();
+            Host.RunSeconds(0.2);
+        }
+    }
+
+    [Fact]
     public void Without_a_run_no_goal_is_reached_and_the_texts_still_read()
     {
         level.SceneObject.DestroyNow();
