@@ -14,6 +14,8 @@ public static class PersistentServices
         Progression()));
 
     private static SceneObject Device() => new("Device",
+        new DeviceInput(),
+        new Dispatcher(),
         new HttpsCertificateOverride(),
         new PreventSleeping { initialDurationSetInInspector = 60 });
 
