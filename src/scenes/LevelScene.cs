@@ -15,6 +15,7 @@ public static class LevelScene
             Run()),
         CharacterTemplate.Create(),
         LevelFlow.Canvas(),
+        EconomyWindows.Build(new ResumeAfterReward()),
         LoadingScreen.Build(),
         SceneParts.Fader(),
     ];

@@ -14,6 +14,7 @@ public static class MainMenuScene
             new AndroidBackButton(),
             new LoadingScreenManagerDelayer { delay = SecondsForTheLayoutToSettle }),
         Menu(),
+        EconomyWindows.Build(),
         LoadingScreen.Build(),
         SceneParts.Fader(),
     ];
@@ -25,7 +26,10 @@ public static class MainMenuScene
         return Ui.Canvas("Menu", CanvasOrder.Screens,
             new WindowBackdrop(UiArt.Backdrop),
             MapScreen.Build(explainedBarrier),
-            MenuDock.Build(),
+            MenuDock.Build(
+                CharacterScreen.DockButton()),
+            CharacterScreen.Build(),
+            TopBar.Build(),
             MapWindows.LevelInfo(),
             MapWindows.Story(),
             MapWindows.Barrier(explainedBarrier),

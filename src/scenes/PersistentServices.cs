@@ -44,8 +44,8 @@ public static class PersistentServices
         new CoinsChangedSound(),
         new GlobalGlimProfile(),
         new CharacterProfile(),
-        new CharacterManager(),
-        new RewardManager());
+        new CharacterManager { characters = CharacterModels.Roster() },
+        new RewardManager { rewardViewTemplates = RewardViews.Pictures(), rewardInfoViewTemplates = RewardViews.Infos() });
 
     private static SceneObject Progression() => new("Progression",
         new TargetProfile(),

@@ -4,6 +4,7 @@ namespace Glimhop.Scenes;
 public static class CanvasOrder
 {
     public const int Screens = 0;
+    public const int Shops = 50;
     public const int Loading = 100;
     public const int Fader = 1000;
 }

@@ -10,6 +10,7 @@ static class Transitions
     const float FadeSeconds = 0.18f;
     const float OpenSeconds = 0.26f;
     const float CloseSeconds = 0.12f;
+    const float SlideDistance = 720;
 
     public static AnimatorController FadeIn { get; } = new(Idle, Emerge(FadeSeconds, Fade(Curve.Linear(0, 1))));
 
@@ -21,6 +22,17 @@ static class Transitions
     public static AnimatorController PopShut { get; } =
         new(Idle, Vanish(CloseSeconds, [Fade(Curve.EaseIn(1, 0)), .. Track.Scale(Curve.EaseIn(1, 0.85f), PanelPath)]));
 
+    /// <summary>Comes from the left, and leaves to the left.</summary>
+    public static AnimatorController SlideLeft { get; } = Sliding(-SlideDistance);
+
+    public static AnimatorController SlideRight { get; } = Sliding(SlideDistance);
+
+    public static AnimatorController DropIn { get; } = new(Idle, Emerge(OpenSeconds,
+        [Track.MoveY(Curve.EaseIn(64, 0), Content), .. Track.Scale(Curve.Overshoot(0.3f, 1), Content)]));
+
+    public static AnimatorController HopAway { get; } = new(Idle, Vanish(CloseSeconds,
+        Track.MoveY(Curve.EaseOut(0, 64), Content), Fade(Curve.EaseIn(1, 0))));
+
     static AnimatorState Idle => new("Idle");
 
     static Track Disarmed => Armed(Curve.Constant(0));
@@ -31,6 +43,10 @@ static class Transitions
 
     static Track Fade(Curve curve) =>
         Track.Of<UiGroup>(curve, group => group.Alpha, (group, alpha) => group.Alpha = alpha, Content);
+
+    static AnimatorController Sliding(float outside) => new(Idle,
+        Emerge(OpenSeconds, Track.MoveX(Curve.EaseOut(outside, 0), Content)),
+        Vanish(OpenSeconds, Track.MoveX(Curve.EaseOut(0, outside), Content)));
 
     static AnimatorState Emerge(float seconds, params Track[] tracks) => new("Emerge", seconds, tracks)
     {

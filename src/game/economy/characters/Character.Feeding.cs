@@ -18,6 +18,9 @@ public sealed partial class Character
 
     public bool CanLevelUp => MayLevelUp && GetRemainingGlimsToNextLevel() <= 0;
 
+    /// <summary>In the machine: feeding, or fed and waiting for its level-up.</summary>
+    public bool IsLeveling => IsInProgress || CanLevelUp;
+
     private CharacterLevelUpInfo? CurrentStep => MayLevelUp ? config!.levelInfo[CharacterLevel] : null;
 
     public static string getTimeString(float seconds) =>

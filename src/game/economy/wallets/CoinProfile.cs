@@ -9,6 +9,8 @@ public sealed class CoinProfile : SingletonInitializationBehaviour<CoinProfile>
 
     public event Profile.OffsetHandler? CoinsOffset;
 
+    public event Action? SpendRefused;
+
     [CheatGuiDisplayable]
     public int coins => serializedCoins.coins.GetOr(0);
 
@@ -34,6 +36,17 @@ public sealed class CoinProfile : SingletonInitializationBehaviour<CoinProfile>
         Add(-amount);
         gameTracker.TrackResourceSpent(GameTracker.ResourceType.Premium, amount, location);
         SetChanged();
+    }
+
+    /// <summary>Pays a price if the balance covers it. Otherwise nothing changes, and the player is told no.</summary>
+    public bool TrySpend(int cost, GameTracker.ResourceLocation location)
+    {
+        var canPay = coins >= cost;
+        if (canPay)
+            DecreaseCoins(cost, location);
+        else
+            SpendRefused?.Invoke();
+        return canPay;
     }
 
     protected override IEnumerable StartupEx()

@@ -8,6 +8,8 @@ public static class Windows
     public const string Barrier = "Barrier";
     public const string ExitConfirmation = "ExitConfirmation";
     public const string LevelUnreadable = "LevelUnreadable";
+    public const string EnergyShop = "EnergyShop";
+    public const string SecretHint = "SecretHint";
     public const string RatingWindow = "RatingWindow";
     public const string RewardWindow = "RewardWindow";
     public const string SecretRoomOpened = "SecretRoomOpened";

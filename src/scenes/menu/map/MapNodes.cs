@@ -19,7 +19,9 @@ public static class MapNodes
             Ui.Unless<isTargetUnlockedVisibility>(Ui.Icon(Icons.Lock, 44).At(40, -36))),
         Ui.When<IsTargetDoneVisibility>(
             Ui.Row([Ui.Image(UiArt.Pill), .. Enumerable.Range(1, ATrophy.NormalTrophiesPerLevel).Select(Trophy), Crown()])
-                .Spaced(0).Padded(10, 4).At(0, -68)));
+                .Spaced(0).Padded(10, 4).At(0, -68),
+            Ui.When<DoesLevelHaveRewardsDefinedVisibility>(
+                Ui.Unless<AllLevelRewardsGatheredVisibility>(Ui.Icon(RewardArt.ChestClosed, 56).At(-56, 32)))));
 
     static SceneObject Story() => Node(new StoryRootBinding(),
         Disc(Tone.Plum,

@@ -12,7 +12,8 @@ public static class MapScreen
     {
         SceneObject[] paths = [.. MapTrail.Paths()];
         SceneObject nodes = Ui.Group("Nodes");
-        SceneObject content = Ui.Box(MapTrail.Width, MapTrail.Height, [.. MapTrail.Pictures(), .. paths, nodes, Marker()])
+        SceneObject content = Ui.Box(MapTrail.Width, MapTrail.Height,
+                [.. MapTrail.Pictures(), .. paths, nodes, Marker(), CharacterMarker.Build()])
             .Named("Trail").Pinned(Pin.Bottom);
 
         return Ui.Group(Screens.Map,

@@ -9,7 +9,8 @@ public static class MapWindows
         Ui.Unless<IsSpecialTrophyUnlockedVisibility>(
             Ui.Row(Ui.Icon(Icons.CrownEmpty, 48), Ui.Caption("LC_CrownHint").Wide(432).LeftAligned())),
         Ui.Space(0),
-        Ui.PrimaryButton<CanvasEnterLevelButton>("LC_Play"));
+        Ui.When<IsEnoughEnergyAvailableVisibility>(Ui.PrimaryButton<CanvasEnterLevelButton>("LC_Play")),
+        Ui.Unless<IsEnoughEnergyAvailableVisibility>(EnergyShop.Button()));
 
     public static SceneObject Story() => Ui.Popup(Ui.InState(Layers.Windows, Windows.Story), Ui.Panel(
         Ui.Group("Page", new InstantiateStoryView()),

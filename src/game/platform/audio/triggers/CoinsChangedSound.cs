@@ -1,6 +1,6 @@
 namespace Glimhop.Platform;
 
-/// <summary>Chinks whenever coins are spent.</summary>
+/// <summary>Chinks whenever coins are spent, and buzzes when there are too few.</summary>
 public sealed class CoinsChangedSound : InitializationBehaviour
 {
     CoinProfile coinProfile = null!;
@@ -11,13 +11,17 @@ public sealed class CoinsChangedSound : InitializationBehaviour
     {
         base.OnActivateEx();
         coinProfile.CoinsOffset += OnValueChanged;
+        coinProfile.SpendRefused += OnRefused;
     }
 
     protected override void OnDeactivateEx()
     {
         base.OnDeactivateEx();
         coinProfile.CoinsOffset -= OnValueChanged;
+        coinProfile.SpendRefused -= OnRefused;
     }
+
+    static void OnRefused() => AudioController.Play(AudioIds.Refuse);
 
     static void OnValueChanged(int delta)
     {
