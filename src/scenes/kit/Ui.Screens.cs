@@ -11,12 +11,14 @@ public static partial class Ui
         Animated(InState(Layers.Screens, state), Transitions.FadeIn, null, parts).Named(state);
 
     /// <summary>A whole screen of the menu: a backdrop, a ribbon under the top bar, and a button that goes back.</summary>
-    public static SceneObject Page(string state, string titleKey, params IScenePart?[] parts) =>
+    public static SceneObject Page(string state, string titleKey, params IScenePart?[] parts) => Page(state, Ribbon(titleKey), parts);
+
+    public static SceneObject Page(string state, SceneObject ribbon, params IScenePart?[] parts) =>
         Screen(state,
         [
             Background(UiArt.Backdrop).Solid(),
             .. parts,
-            Ribbon(titleKey).Pinned(Pin.Top, 0, -TopBarHeight - Gap),
+            ribbon.Pinned(Pin.Top, 0, -TopBarHeight - Gap),
             RoundButton(Tone.Plum, Icons.Back, GoesBack()).Sounding(AudioIds.Back).Pinned(Pin.BottomLeft, 24, 24),
         ]);
 

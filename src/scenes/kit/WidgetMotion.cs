@@ -12,6 +12,12 @@ public static class WidgetMotion
                 new AnimatorState("Wait", delay, Track.Scale(Curve.Constant(0))) { Next = "Pop" },
                 new AnimatorState("Pop", PopSeconds, Track.Scale(Curve.Overshoot(0, 1))));
 
+        /// <summary>Shrinks away, and stays away until it is shown again.</summary>
+        public SceneObject PopsOut(float delay = 0) =>
+            widget.Playing(
+                new AnimatorState("Wait", delay) { Next = "Pop" },
+                new AnimatorState("Pop", PopSeconds, Track.Scale(Curve.EaseIn(1, 0))));
+
         public SceneObject Pulsing(float peak = 1.08f, float seconds = 1.2f) =>
             widget.Looping(seconds, Track.Scale(Curve.Through(1, peak, 1)));
 

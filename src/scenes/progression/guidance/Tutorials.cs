@@ -1,0 +1,26 @@
+namespace Glimhop.Scenes;
+
+/// <summary>The bubbles that explain a screen. They cover nothing that can be pressed, so they can be ignored.</summary>
+public static class Tutorials
+{
+    const float Width = 568;
+    const float Height = 128;
+
+    /// <summary>A bubble beside a page's back button, for the tutorials of that page.</summary>
+    public static SceneObject OnPage(params string[] tutorials) => Bubble(tutorials).Pinned(Pin.BottomRight, -Ui.Gap, 8);
+
+    public static SceneObject OnCharacterPage() =>
+        Ui.OnLayer(Layers.Screens, Screens.Character, OnPage(TutorialManager.Hatching, TutorialManager.LevellingUp))
+            .Named("CharacterTutorials");
+
+    /// <summary>For the presentation of a newly opened crown challenge.</summary>
+    public static SceneObject Crown() => Bubble(TutorialManager.FirstCrown);
+
+    static SceneObject Bubble(params string[] tutorials) => Ui.Box(Width, Height, new CheckTutorial(),
+        Ui.When(new TutorialVisibility { onlyFor = tutorials }, Ui.Background(UiArt.Card,
+            new PlaySound { soundName = AudioIds.Tip },
+            Ui.Icon(Icons.Tips, 56).Pinned(Pin.Left, 12),
+            Ui.Caption(new TutorialText()).Tinted(Palette.Ink).Sized(400, Height - Ui.Gap).LeftAligned().Pinned(Pin.Left, 76),
+            Ui.RoundButton(Tone.Green, Icons.Check, new CompleteTutorialButton()).Sized(72, 72).Pinned(Pin.Right, -12))
+            .Named("Tutorial").PopsIn(0.2f)));
+}
