@@ -11,6 +11,7 @@ public static class LoadingScreen
         [
             Ui.Background(UiArt.Backdrop).Solid(),
             Ui.Picture("brand/logo", 640, 260).At(0, 280),
+            Tips.ProTip().At(0, -120),
             Ui.Icon(Icons.Glim, 64).Pinned(Pin.Bottom, 0, 104).Bobbing(24, 0.7f),
             Ui.Label(new LoadingTextAnimation()).Light().Sized(Ui.ContentWidth, 80).Pinned(Pin.Bottom, 0, 16),
         ]));

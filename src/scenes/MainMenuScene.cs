@@ -11,6 +11,7 @@ public static class MainMenuScene
         SceneParts.Services(firstScreen: Screens.Map).With(
             new SceneStateSetter { state = SceneState.State.MainMenu },
             new MenuMusic(),
+            PuzzleScreens.Unlocker(),
             new AndroidBackButton(),
             new LoadingScreenManagerDelayer { delay = SecondsForTheLayoutToSettle }),
         Menu(),
@@ -27,11 +28,19 @@ public static class MainMenuScene
             new WindowBackdrop(UiArt.Backdrop),
             MapScreen.Build(explainedBarrier),
             MenuDock.Build(
-                CharacterScreen.DockButton()),
+                CharacterScreen.DockButton(),
+                PuzzleScreens.DockButton(),
+                Tips.DockButton()),
             CharacterScreen.Build(),
+            Tutorials.OnCharacterPage(),
+            PuzzleScreens.Overview(),
+            PuzzleScreens.Detail(),
+            Tips.Page(),
             TopBar.Build(),
             MapWindows.LevelInfo(),
             MapWindows.Story(),
+            PuzzleScreens.HintWindow(),
+            Options.Window(),
             MapWindows.Barrier(explainedBarrier),
             MapWindows.ExitConfirmation());
     }

@@ -48,6 +48,11 @@ public static class PersistentServices
         new RewardManager { rewardViewTemplates = RewardViews.Pictures(), rewardInfoViewTemplates = RewardViews.Infos() });
 
     private static SceneObject Progression() => new("Progression",
+        new OptionsProfile(),
+        new OptionsManager { musicCategories = [AudioCategoryNames.Music], effectCategories = [AudioCategoryNames.Effects] },
+        new TutorialProfile(),
+        new TutorialManager(),
+        Tips.Services(),
         new TargetProfile(),
         new StoryManager { storyTemplates = Stories.Templates() },
         new TrophyManager { trophySprites = TrophyPictures.All() },

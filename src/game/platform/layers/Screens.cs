@@ -5,6 +5,8 @@ public static class Screens
 {
     public const string Map = "Map";
     public const string Puzzle = "Puzzle";
+    public const string PuzzleDetail = "PuzzleDetail";
+    public const string Tips = "Tips";
     public const string Character = "Character";
 
     public const string Start = "Start";

@@ -6,6 +6,8 @@ public static class Windows
     public const string LevelInfo = "LevelInfo";
     public const string Story = "Story";
     public const string Barrier = "Barrier";
+    public const string Options = "Options";
+    public const string PuzzleHint = "PuzzleHint";
     public const string ExitConfirmation = "ExitConfirmation";
     public const string LevelUnreadable = "LevelUnreadable";
     public const string EnergyShop = "EnergyShop";
