@@ -32,7 +32,7 @@ public sealed class TipTests : GameTest
     [Fact]
     public void Progress_brings_each_tip_once_on_top_of_the_list_and_it_stays()
     {
-        StatisticsProfile.instance.highestSucceededLevel = 7;
+        Game.Find<StatisticsProfile>().highestSucceededLevel = 7;
         Game.Wait(0.1);
         Assert.False(Tips.HasTip("LC_TipKeys"));
         Assert.False(Tips.HasTip("LC_TipFeeding"));
@@ -40,7 +40,7 @@ public sealed class TipTests : GameTest
         CharacterManager.instance.GetCharacter(2)!.UnlockCharacter();
         foreach (var won in new[] { 8, 9, 16, 24 })
         {
-            StatisticsProfile.instance.highestSucceededLevel = won;
+            Game.Find<StatisticsProfile>().highestSucceededLevel = won;
             Game.Wait(0.1);
         }
 

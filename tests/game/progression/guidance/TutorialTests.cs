@@ -56,7 +56,7 @@ public sealed class TutorialTests : GameTest
         Game.Click<StartLevelButton>();
         Game.Click<TapToStartButton>();
         var level = Level("wood_1");
-        Game.Find<LevelStateManager>().Win();
+        Game.Find<LevelStateManager>().FinishReached();
         foreach (var trophy in Enumerable.Range(1, 3).Select(id => level.GetTrophyBinding(id)!))
         {
             TargetProfile.instance.SetTrophyUncollected(level, trophy);
@@ -65,6 +65,9 @@ public sealed class TutorialTests : GameTest
         }
 
         Game.Wait(3);
+        ExpectBubble(null);
+        if (Game.IsShown("LC_CrownUnlocked"))
+            Game.Click<TriggerSpecialTrophyUnlock>();
 
         ExpectBubble(text);
         if (text is not null)

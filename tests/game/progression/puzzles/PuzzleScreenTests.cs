@@ -75,7 +75,7 @@ public sealed class PuzzleScreenTests : GameTest
         DoubleClick("LC_PuzzleHintBuy");
 
         Assert.Equal(before - HintPrice, Coins);
-        Assert.Equal(1, StatisticsProfile.instance.totalTimesPremiumUsedForPuzzleHints);
+        Assert.Equal(1, Game.Find<StatisticsProfile>().totalTimesPremiumUsedForPuzzleHints);
         Assert.Contains(System.IO.File.ReadLines(new AnalyticsJournal("flurry").FilePath),
             line => line.Contains("PuzzleHints") && line.Contains($"={reportedCharacter}"));
         Assert.False(Game.IsShown("LC_PuzzleHint"));
