@@ -34,7 +34,7 @@ public static class MapScreen
             },
             Ui.Group("View", Ui.Catcher(), new ScrollView { Content = content.RectTransform }, content),
             Ui.Counter(Icons.Trophy, 136, new curTrophiesCountText()).Pinned(Pin.TopLeft, 24, -Ui.TopBarHeight - 8),
-            Options.Button().Sized(72, 72).Pinned(Pin.TopRight, -Ui.Gap - 80, -Ui.TopBarHeight),
+            Options.Button().Sized(72, 72).Pinned(Pin.TopRight, -Ui.Gap, -Ui.TopBarHeight - 80),
             Ui.RoundButton(Tone.Plum, Icons.Exit, Ui.Opens(Windows.ExitConfirmation))
                 .Sized(72, 72).Pinned(Pin.TopRight, -Ui.Gap, -Ui.TopBarHeight));
     }

@@ -71,7 +71,7 @@ public static class Tips
     {
         SceneObject page = Ui.Page(Screens.Tips, "LC_Tips",
             Ui.List(CardWidth + 2 * Ui.Gap, 920,
-                Ui.Column(new TipViewContentManager { tipTemplate = new Template(Card) }).Padded(0, 8).Spaced(12)).At(0, -48),
+                Ui.Column(new TipViewContentManager { tipTemplate = new Template(Card) }).Padded(0, 8).Spaced(4)).At(0, -48),
             Ui.When<TipNotificationVisibility>(
                 Ui.Button("LC_TipsMarkRead", new SetAllTipsReadButton(), new BackButton()).Pinned(Pin.BottomRight, -24, 20)));
         page.GetComponentInChildren<LayerButton>(includeInactive: true)?.SceneObject.With(new SetAllTipsReadButton());
@@ -86,6 +86,6 @@ public static class Tips
     static SceneObject Card() => Ui.Box(CardWidth, 168, new TipRootBinding(), Ui.Image(UiArt.Panel),
         Ui.Icon("puzzles/slot", 120).Pinned(Pin.Left, 24, 4)
             .With(Ui.Picture(Icons.Tips, 104, 104, new TipImageSetter(ArtById))),
-        Ui.Label(new SetTipText()).Sized(464, 120).LeftAligned().Pinned(Pin.Left, 160, 4),
+        Ui.Label(new SetTipText()).Sized(452, 120).LeftAligned().Pinned(Pin.Left, 160, 4),
         Ui.When<TipNotificationVisibility>(Ui.When<IsNotificationNewVisibility>(Ui.Badge()))).Named("Tip");
 }

@@ -34,11 +34,9 @@ public static class PuzzleScreens
             Ui.Box(200, 200, Ui.Rays(280), Ui.Icon("rewards/tile", 200)),
             Ui.Label("LC_PuzzleHintText"),
             Ui.Space(0),
-            Ui.When<IsEnoughCoinsForHintAvailableVisibility>(
-                Ui.Button(Tone.Gold, "LC_PuzzleHintBuy", [new UnlockRandomPuzzleTileHint(), Ui.Closes(), .. Price()])),
-            Ui.Unless<IsEnoughCoinsForHintAvailableVisibility>(
-                Ui.Button(Tone.Grey, "LC_PuzzleHintBuy", Price()).Sounding(AudioIds.Refuse),
-                Ui.Caption("LC_PuzzleHintTooDear"))));
+            Ui.When<IsEnoughCoinsForHintAvailableVisibility>(Buy(Tone.Gold).With(new UnlockRandomPuzzleTileHint(), Ui.Closes())),
+            Ui.Unless<IsEnoughCoinsForHintAvailableVisibility>(Buy(Tone.Grey).Sounding(AudioIds.Refuse)),
+            Prices.TooFewCoins<IsEnoughCoinsForHintAvailableVisibility>()));
 
     static SceneObject Card() => Ui.Box(CardWidth, CardHeight, new PuzzleRootBinding(),
         Ui.When<IsPuzzleUnlockedVisibility>(Ui.Tappable(CardWidth, CardHeight,
@@ -78,5 +76,5 @@ public static class PuzzleScreens
     static SceneObject WhileRewardWaits(SceneObject content) =>
         Ui.When<PuzzleCompleteVisibility>(Ui.Unless<IsPuzzleRewardCollectedVisibility>(content));
 
-    static IScenePart[] Price() => [Ui.Icon(Icons.Coin), Ui.Value(new HintCostText()).InSize(TextSize.Large).Light()];
+    static SceneObject Buy(Tone tone) => Ui.Button(tone, "LC_PuzzleHintBuy", Prices.Coins(new HintCostText()));
 }

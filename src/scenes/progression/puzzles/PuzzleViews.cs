@@ -3,7 +3,7 @@ namespace Glimhop.Scenes;
 /// <summary>A puzzle's picture in its frame, with the missing tiles covered.</summary>
 public static class PuzzleViews
 {
-    const float FrameShare = 0.03f;
+    const float Frame = 14;
     const float Seam = 3;
     const float RevealDelay = 0.5f;
     const string Slot = "puzzles/slot";
@@ -26,7 +26,7 @@ public static class PuzzleViews
     // A view serves any puzzle, so it has a grid for each size and shows the one that fits.
     static SceneObject Board(float size, Func<TileGrid, SceneObject?> overlay)
     {
-        float picture = size * (1 - 2 * FrameShare);
+        float picture = size - 2 * Frame;
         return Ui.Box(size, size,
         [
             Ui.Background("puzzles/frame"),

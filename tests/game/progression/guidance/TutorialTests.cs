@@ -53,8 +53,7 @@ public sealed class TutorialTests : GameTest
     public void The_crown_tutorial_waits_for_the_win_that_opens_a_crown_challenge(int trophies, string? text)
     {
         JumpIntoLevel("wood_1");
-        Game.Click<StartLevelButton>();
-        Game.Click<TapToStartButton>();
+        new Player(Game).GetPlaying();
         var level = Level("wood_1");
         Game.Find<LevelStateManager>().FinishReached();
         foreach (var trophy in Enumerable.Range(1, 3).Select(id => level.GetTrophyBinding(id)!))

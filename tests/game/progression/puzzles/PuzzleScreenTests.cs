@@ -98,7 +98,7 @@ public sealed class PuzzleScreenTests : GameTest
         Game.Click("LC_PuzzleHint");
         Game.Click("LC_PuzzleHintBuy");
 
-        Assert.True(Game.IsShown("LC_PuzzleHintTooDear"));
+        Assert.True(Game.IsShown("LC_TooFewCoins"));
         Assert.Equal(0, Coins);
         Assert.Single(Game.FindAll("Hint"));
         foreach (var screen in new[] { Screens.PuzzleDetail, Screens.Puzzle, Screens.Map })
