@@ -9,6 +9,7 @@ sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
         OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux;
 
     public IFileSystem Files { get; } = new DiskFileSystem();
+    public ICredentialStore Credentials { get; } = new SystemCredentialStore(dataFolder);
     public string DataFolder => dataFolder;
     public string StreamingAssetsFolder { get; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
     public TimeProvider Clock => TimeProvider.System;

@@ -9,7 +9,7 @@ static class FrameHooks
     {
         starting.Clear();
         (PhysicsStep, Update, AfterUpdate, Animators) = (new(), new(), new(), new());
-        (AppPause, AppFocus, AppQuit) = (new(), new(), new());
+        (AppPause, AppFocus, AppQuit, Gui, Bodies3D) = (new(), new(), new(), new(), new());
     });
 
     public static HookList<IPhysicsStep> PhysicsStep { get; private set; } = new();
@@ -26,6 +26,10 @@ static class FrameHooks
 
     public static HookList<IAppQuit> AppQuit { get; private set; } = new();
 
+    public static HookList<IGui> Gui { get; private set; } = new();
+
+    public static HookList<Body3D> Bodies3D { get; private set; } = new();
+
     public static void Follow(Component component, bool runs)
     {
         if (runs && component is IStart)
@@ -37,6 +41,8 @@ static class FrameHooks
         AppPause.Follow(component, runs);
         AppFocus.Follow(component, runs);
         AppQuit.Follow(component, runs);
+        Gui.Follow(component, runs);
+        Bodies3D.Follow(component, runs);
     }
 
     public static void StartNewcomers()

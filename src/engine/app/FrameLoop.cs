@@ -19,6 +19,7 @@ static class FrameLoop
         Time.BeginFrame(realSeconds);
         Stage.LoadRequestedScene();
         Input.BeginFrame();
+        Gui.RunFrame();
     }
 
     static void StepPhysics()
@@ -27,6 +28,7 @@ static class FrameLoop
         Physics.World.ShowBodies(progress: 1);
         FrameHooks.PhysicsStep.Run(static hook => hook.OnPhysicsStep());
         Physics.World.Step(Time.Step);
+        FrameHooks.Bodies3D.Run(static body => body.Step());
         EngineRoutine.ResumeAll(ResumePoint.AfterPhysicsStep);
     }
 

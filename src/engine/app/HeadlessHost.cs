@@ -10,6 +10,8 @@ public class HeadlessHost : IHost, IDisposable
 
     public IFileSystem Files { get; set; } = new DiskFileSystem();
 
+    public ICredentialStore Credentials { get; } = new MemoryCredentialStore();
+
     /// <summary>Unless it is set, a new temporary folder that goes when the host is disposed.</summary>
     public string DataFolder { get => field ?? scratchFolder; set; }
 

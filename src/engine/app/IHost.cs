@@ -7,6 +7,8 @@ public interface IHost
 
     IFileSystem Files { get; }
 
+    ICredentialStore Credentials { get; }
+
     /// <summary>Where saves, preferences and logs live.</summary>
     string DataFolder { get; }
 

@@ -87,6 +87,21 @@ public static class Input
             touches.Add(new Touch(FirstStandInFinger + i, PointerPosition, TouchPhase.Stationary));
     }
 
+    /// <summary>Hides this frame's press, new touches and wheel from the rest of the frame.</summary>
+    internal static void SwallowPointer()
+    {
+        Wheel = 0;
+        if (IsDown(Key.MouseLeft))
+            changed.Remove(Key.MouseLeft);
+        for (int i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].Phase == TouchPhase.Began)
+                touches[i] = touches[i] with { Phase = TouchPhase.Moved };
+        }
+    }
+
+    internal static void SwallowKeys() => changed.RemoveWhere(static key => key > Key.MouseMiddle);
+
     static bool ApplyKey(Key key, bool down)
     {
         if (IsDown(key) == down)

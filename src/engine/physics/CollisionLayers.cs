@@ -5,6 +5,7 @@ public static class CollisionLayers
 {
     public const int Count = 32;
     public const int Default = 0;
+    public const int IgnoreRaycast = 2;
     public const int Unknown = -1;
 
     static readonly string?[] names = new string?[Count];
@@ -36,5 +37,6 @@ public static class CollisionLayers
         Array.Clear(names);
         Array.Fill(partners, LayerMask.All);
         names[Default] = "Default";
+        names[IgnoreRaycast] = "Ignore Raycast";
     }
 }

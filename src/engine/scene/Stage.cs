@@ -62,6 +62,13 @@ public static class Stage
             requestedIndex = index;
     }
 
+    /// <summary>Destroys everything at the end of the frame, even what outlives scenes, and loads the first scene.</summary>
+    public static void StartOver()
+    {
+        AtFrameEnd(Clear);
+        Load(0);
+    }
+
     public static IEnumerable<SceneObject> AllObjects(bool includeInactive = false) =>
         RootList.ToArray().SelectMany(root => root.SelfAndDescendants(includeInactive));
 

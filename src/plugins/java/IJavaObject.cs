@@ -10,4 +10,6 @@ public interface IJavaObject : IDisposable
     T? Get<T>(string field);
 
     T? GetStatic<T>(string field);
+
+    void SetStatic<T>(string field, T value);
 }

@@ -25,5 +25,7 @@ public sealed class LocalJavaObject : IJavaObject
 
     public T? GetStatic<T>(string field) => Call<T>(field);
 
+    public void SetStatic<T>(string field, T value) => this[field] = _ => value;
+
     public void Dispose() => isReleased = true;
 }
