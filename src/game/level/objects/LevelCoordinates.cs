@@ -1,0 +1,17 @@
+namespace Glimhop.Levels;
+
+/// <summary>Lets a level write the place or the path of a nested object as the level sees it, however its parent stands.</summary>
+public sealed class LevelCoordinates : Component, ILevelDeserializationListener
+{
+    public void OnObjectDeserialized()
+    {
+        if (GetComponent<Path>() is { } path)
+            path.Through([.. path.GetLocalPositions().Select(path.GetPathPointLocalPosition)], path.pathClosed);
+        else
+            Transform.Position = Transform.LocalPosition;
+    }
+
+    public void OnLevelDeserialized()
+    {
+    }
+}

@@ -1,0 +1,41 @@
+namespace Glimhop.Scenes;
+
+/// <summary>A secret room, the false ground that hides its way in, the hint that gives it away, and a treasure.</summary>
+public static class SecretTemplates
+{
+    const float AnnouncementSeconds = 2.2f;
+
+    public static Template SecretRoom { get; } =
+        new(() => RoomTemplates.Of(nameof(SecretRoom), new LevelRect { id = "secret", secret = true }));
+
+    public static Template Cover { get; } = new(() => new SceneObject(nameof(Cover),
+        new Path(),
+        new PathForm(),
+        new MeshRenderer { Material = new Material { Art = "ground/cover" }, SortingOrder = DrawOrder.Cover },
+        new SecretCover(),
+        new VanishOnOverlap { fadeAlpha = Curve.EaseOut(1, 0, 0.35f) }));
+
+    /// <summary>To be nested in its secret room, and placed at the way in.</summary>
+    public static Template Hint { get; } = new(() => Presence.While(nameof(Hint), new IsSecretLevelRectHintUnlockedVisibility(),
+        new LevelCoordinates(),
+        Props.Glow(Props.Aqua with { A = 0.5f }, 2.4f, DrawOrder.Cover + 1),
+        Props.Picture("Wisp", "objects/secret_hint", DrawOrder.Cover + 2, Bobbing()).Scaled(1.4f)));
+
+    /// <summary>Its trigger goes with its picture, so it pays only once.</summary>
+    public static Template Treasure { get; } = new(() => new SceneObject(nameof(Treasure), new RewardRootBinding { id = 1 },
+        Presence.While("Uncollected", new IsIngameRewardCollectedVisibility { invert = true },
+            new SceneObject("Pickup", new CircleCollider { IsTrigger = true, Radius = 0.55f }, new RewardPickup()),
+            Props.Glow(Props.Gold with { A = 0.5f }, 2.6f, DrawOrder.Props),
+            Props.Picture("Chest", "objects/pickup_chest", DrawOrder.Objects, Bobbing()).Scaled(1.35f))));
+
+    /// <summary>Says that a room was found. Play goes on below it, so nothing in it catches a tap.</summary>
+    public static SceneObject Announcement() => Ui.Canvas("Secrets", CanvasOrder.Screens,
+        new ResetSecretRoomLayerInSeconds { seconds = AnnouncementSeconds, toSet = new(Layers.Windows, "") },
+        Ui.Animated(Ui.InState(Layers.Windows, Windows.SecretRoomOpened), Transitions.FadeIn, Transitions.FadeOut,
+        [
+            new PlaySound { soundName = AudioIds.SecretFound },
+            Ui.Ribbon("LC_SecretRoomFound").Pinned(Pin.Top, 0, -2 * Ui.TopBarHeight).PopsIn(),
+        ]).Named(Windows.SecretRoomOpened));
+
+    static Animator Bobbing() => Props.Looping(1.8f, Track.MoveY(Curve.Through(0, 0.14f, 0)));
+}

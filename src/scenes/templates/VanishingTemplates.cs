@@ -1,0 +1,63 @@
+namespace Glimhop.Scenes;
+
+/// <summary>The platforms that give way. A dial shows what is left, and a dashed outline stays where they were.</summary>
+public static class VanishingTemplates
+{
+    // A name that is on and that no switch uses, unless a level gives the platform another.
+    const SwitchSystem.SwitchName Unwired = SwitchSystem.SwitchName.ION3;
+    const float WheelRadius = 0.96f;
+    const float DialSize = 0.56f;
+
+    static readonly Vector2 BlockSize = new(2, 0.56f);
+
+    /// <summary>Its origin is the middle of its top. Scale x for another width.</summary>
+    public static Template VanishingBlock { get; } = new(() =>
+    {
+        var fill = Fill();
+        return new SceneObject(nameof(VanishingBlock),
+            new VanishingObjectTime { fillImage = fill, resetOnSwitchWithName = Unwired },
+            Platform("vanish_time", "vanish_ghost", fill, new BoxCollider { Size = BlockSize }, PhysicsLayers.Normal)
+                .At(0, -BlockSize.Y / 2));
+    });
+
+    /// <summary>A sticky wheel that counts each time it carries the character past its lowest point.</summary>
+    public static Template VanishingWheel { get; } = new(() =>
+    {
+        var fill = Fill();
+        return new SceneObject(nameof(VanishingWheel),
+            new CircleCollider { IsTrigger = true, Radius = 0.05f, Offset = new(0, -WheelRadius - Feel.Radius) },
+            new VanishingObjectRotations { fillImage = fill, resetOnSwitchWithName = Unwired, vanishingRotations = 2 },
+            new AnimationTimer(),
+            new RotatingLevelObject { rotationCurve = MoverTemplates.Clockwise(secondsPerTurn: 3) },
+            Platform("vanish_rotations", "vanish_ghost_round", fill, new CircleCollider { Radius = WheelRadius }, PhysicsLayers.Sticky)
+                .With(new Body { IsKinematic = true }));
+    });
+
+    static UiImage Fill() => new() { Fill = ImageFill.Radial, Color = Props.Gold };
+
+    static SceneObject Platform(string art, string ghost, UiImage fill, Collider solid, int layer) => new("Platform",
+        Props.Picture("Ghost", $"objects/{ghost}", DrawOrder.Props),
+        Presence.Animated(new VanishingObjectVisibility(), Presence.Shrinking, AudioIds.Vanish,
+            new SceneObject("Solid", solid).OnLayer(layer),
+            Props.Picture(Presence.Look, $"objects/{art}", DrawOrder.Objects, Dial(fill))),
+        Presence.While("Gone", new VanishingObjectVisibility { invert = true }, new SceneObject("Crumbs", Crumbs())));
+
+    static SceneObject Dial(UiImage fill) => new("Dial",
+        new KeepOwnSize(),
+        new SpriteRenderer("objects/vanish_dial") { Size = new(DialSize), SortingOrder = DrawOrder.Objects + 1 },
+        new SceneObject("Fill", RectTransform.Sized(DialSize, DialSize),
+            new WorldCanvas { SortingOrder = DrawOrder.Objects + 2 }, fill, new ImageArt("objects/vanish_fill")));
+
+    static ParticleSystem Crumbs() => new("particles/shard")
+    {
+        Burst = 14,
+        Area = new(1.6f, 0.4f),
+        Speed = (0.5f, 2.5f),
+        Gravity = new(0, -12),
+        Lifetime = (0.4f, 0.7f),
+        Size = (0.16f, 0.32f),
+        Spin = (-300, 300),
+        Color = Props.Cream,
+        SortingOrder = DrawOrder.Effects,
+    };
+}
