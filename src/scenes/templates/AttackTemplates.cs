@@ -4,12 +4,11 @@ namespace Glimhop.Scenes;
 public static class AttackTemplates
 {
     const string Outline = "-0.45,-1.5~0 -0.45,1.5~0 0.45,1.5~0 0.45,-1.5~0 close";
-    const int HighestSkillLevel = 3;
     const float AttackSeconds = 0.6f;
 
     static readonly Color Pink = Color.Hex(0xffa6ec);
 
-    /// <summary>Centred on its origin, 3 high. It shows who can break it, and a star for each skill level that takes.</summary>
+    /// <summary>Centred on its origin, 3 high. It shows who can break it, with a star if that one must be fully grown.</summary>
     public static Template AttackBarrier { get; } = new(() =>
     {
         var outline = PathSketch.Parse(Outline).ToPath();
@@ -40,9 +39,9 @@ public static class AttackTemplates
     public static SceneObject Attack()
     {
         var animation = new SpecialAttackEmergeVisibilityAnimator { controller = new(new AnimatorState("Idle"), Blast()) };
-        return new SceneObject("SpecialAttack", new CharacterFollower(), new TimeScaler(), new Animator { UsesRealTime = true },
+        return new SceneObject("SpecialAttack", new StayWithCharacter(), new TimeScaler(), new Animator { UsesRealTime = true },
             animation,
-            new LevelStateVisibility { visibleStates = [LevelState.SpecialAttack], emergeAnimation = animation },
+            new LevelStateVisibility { visibleOn = [LevelState.SpecialAttack], emergeAnimation = animation },
             Props.Picture("Charge", "objects/attack_zone", DrawOrder.Character - 3),
             Props.Picture("Blast", "objects/attack_blast", DrawOrder.Character - 2, new PlaySound { soundName = AudioIds.SpecialAttack }));
     }
@@ -66,18 +65,14 @@ public static class AttackTemplates
 
     static SceneObject Crystal() => new(Presence.Look,
         new SpriteRenderer("objects/attack_barrier") { Size = new(1.1f, 3.1f), SortingOrder = DrawOrder.Objects },
-        new SceneObject("Sign", [new KeepOwnSize(), Portrait(), .. Enumerable.Range(1, HighestSkillLevel).Select(Stars)]));
+        new SceneObject("Sign", new KeepOwnSize(), Portrait(), Star()));
 
     static SceneObject Portrait() => new("Portrait",
         new SpriteRenderer { Size = new(1.25f), SortingOrder = DrawOrder.Objects + 1 }, new SpecialAttackCharacterSign());
 
-    static SceneObject Stars(int count) =>
-        Presence.While($"Skill{count}", new SpecialAttackRectRequiredSkillLevelVisibility { skillLevel = count },
-        [
-            .. Enumerable.Range(0, count).Select(i =>
-                new SceneObject("Star", new SpriteRenderer(Icons.Star) { Size = new(0.42f), SortingOrder = DrawOrder.Objects + 2 })
-                    .At((i - (count - 1) / 2f) * 0.32f, -0.8f)),
-        ]);
+    static SceneObject Star() => Presence.While("Skilled", new SpecialAttackRectRequiredSkillLevelVisibility { skillLevel = 1 },
+        new SceneObject("Star", new SpriteRenderer(Icons.Star) { Size = new(0.55f), SortingOrder = DrawOrder.Objects + 2 })
+            .At(0, -0.85f));
 
     static ParticleSystem Shards() => new("particles/shard")
     {

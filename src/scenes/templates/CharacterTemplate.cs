@@ -35,9 +35,10 @@ public static class CharacterTemplate
                     new(TypeOfDeath.Lazor, EffectTemplates.BeamDeath),
                 ],
             },
-            new SceneObject("InventoryItemAnchor", new Body { IsKinematic = true }));
+            new Inventory { isSingleton = true });
 
         ball.Tagged(CharacterPhysics.Tag).OnLayer(PhysicsLayers.Character).With(CharacterLook.Of(ball.Transform));
-        return new SceneObject("Player", ball, CharacterLook.Pointer());
+        return new SceneObject("Player", ball, CharacterLook.Pointer(),
+            new SceneObject(Inventory.AnchorName, new Body { IsKinematic = true }));
     }
 }

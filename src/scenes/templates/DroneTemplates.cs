@@ -37,5 +37,5 @@ public static class DroneTemplates
 
     /// <summary>Keeps to the character wherever it is placed.</summary>
     public static Template Drone { get; } =
-        new(() => new SceneObject(nameof(Drone), new CharacterFollower(), new DroneSpawner { droneTemplate = Companion }));
+        new(() => new SceneObject(nameof(Drone), new StayWithCharacter(), new DroneSpawner { droneTemplate = Companion }));
 }

@@ -22,7 +22,9 @@ public static class PathTemplates
         new PathForm { thickness = PlankThickness, endRounding = 0 },
         new PathSegmentSetter(),
         new PlatformEffectorAppender(),
-        new OneWayPlanks()));
+        new OneWayPlanks(),
+        Passage("Inside", new OneWayPolygonColliderCreator()),
+        Passage("Below", new OneWayRectangleDeactivatorColliderCreator())));
 
     public static Template ForceField { get; } = new(() => new SceneObject(nameof(ForceField),
         new Path(),
@@ -48,6 +50,9 @@ public static class PathTemplates
         new PathSegmentSetter { hollow = hollow },
         new PathGround { litFromAbove = litFromAbove },
     ];
+
+    private static SceneObject Passage(string name, AOneWayTriggerCreator trigger) =>
+        new(name, trigger, new SwitchOverlay { switchName = PlatformEffectorAppender.PassingThrough });
 
     private static SceneObject Terrain(string name, float thickness = 0, bool hollow = false) =>
         new SceneObject(name, GroundParts(thickness, hollow, litFromAbove: true))

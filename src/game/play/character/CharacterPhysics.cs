@@ -119,7 +119,7 @@ public sealed class CharacterPhysics : LevelStateListeningInitializationBehaviou
     {
         if (!IsPlaying)
             return;
-        if (ConnectedTo is { incomingCollider: not { IsAlive: true, SceneObject.ActiveInHierarchy: true } })
+        if (ConnectedTo is { incomingCollider: not { IsAlive: true, Enabled: true, SceneObject.ActiveInHierarchy: true } })
             OnCollisionExited?.Invoke(true);
         DetectSquashing();
         DetectHardImpact();

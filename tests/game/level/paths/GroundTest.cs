@@ -8,7 +8,7 @@ public abstract class GroundTest : PlaygroundTest
     protected GroundTest()
     {
         AssetPack.Load(AssetPack.PathOf("themesbundle.wood"));
-        Place(new HierarchyServicesProvider(), new LoadingManager(), Palette);
+        Place(new HierarchyServicesProvider(), new LoadingManager(), new SwitchSystem(), Palette);
     }
 
     protected PatchPalette Palette { get; } = GroundDecor.Palette();

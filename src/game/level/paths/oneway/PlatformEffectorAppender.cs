@@ -3,7 +3,11 @@ namespace Glimhop.Levels;
 /// <summary>Makes the generated colliders below it solid only from above.</summary>
 public sealed class PlatformEffectorAppender : InitializationBehaviour
 {
+    /// <summary>On while the character is under or inside any one-way platform. All of them are open meanwhile.</summary>
+    public const SwitchSystem.SwitchName PassingThrough = SwitchSystem.SwitchName.IOFF1;
+
     private const float SurfaceArc = 130;
+    private const float SecondsUntilSolid = 0.1f;
 
     public static void makeEffected(Collider collider)
     {
@@ -14,9 +18,18 @@ public sealed class PlatformEffectorAppender : InitializationBehaviour
     protected override IEnumerable StartupEx()
     {
         yield return base.StartupEx();
-        foreach (IColliderCreator creator in SceneObject.GetComponentsInChildren<IColliderCreator>(includeInactive: true))
-            yield return WaitForServiceSync((SyncInitializationBehaviour)creator);
+        yield return SceneObject.WaitForColliders();
+        SceneObject.AllColliders().ForEach(makeEffected);
 
-        SceneObject.GetComponentsInChildren<Collider>(includeInactive: true).ForEach(makeEffected);
+        var delayer = new VisibilityDelayer { delay = SecondsUntilSolid };
+        using (Initializer.Lock())
+        {
+            SceneObject.Find(PathSegmentSetter.ContainerName)?.With(delayer, new IsSwitchOnVisibility
+            {
+                switchName = PassingThrough,
+                visibleWhenSwitchOff = true,
+                servicesToWaitForBeforeEmerging = [new(delayer, resetAndStart: true)],
+            });
+        }
     }
 }
