@@ -63,7 +63,7 @@ public static class Sounds
     [
         // A row of glims plays a little tune on the pentatonic scale.
         Effect(CollectGlim, AudioPickSubItemMode.Sequence, [-5, -3, 0, 2, 4, 7, 4, 2, 0, -3]),
-        .. Varied(BarrelSuck, BarrelFire, InstantBarrelFire, Vanish, Reappear, Drone),
+        .. Varied(BarrelSuck, BarrelFire, InstantBarrelFire, Vanish, Reappear, AudioIds.Drone),
         .. Plain(CheckpointPass, FinishPortal, CollectKey, UnlockDoor, SecretFound, ForceField),
         .. Plain(ButtonOn, PowerUp, PowerDown, ShortCircuit, BreakCharacterBarrier),
     ];

@@ -30,7 +30,7 @@ public static class SecretTemplates
 
     /// <summary>Says that a room was found. Play goes on below it, so nothing in it catches a tap.</summary>
     public static SceneObject Announcement() => Ui.Canvas("Secrets", CanvasOrder.Screens,
-        new ResetSecretRoomLayerInSeconds { seconds = AnnouncementSeconds, toSet = new(Layers.Windows, "") },
+        new ResetSecretRoomLayerInSeconds { seconds = AnnouncementSeconds, toSet = new(Layers.Windows, Layers.Nothing) },
         Ui.Animated(Ui.InState(Layers.Windows, Windows.SecretRoomOpened), Transitions.FadeIn, Transitions.FadeOut,
         [
             new PlaySound { soundName = AudioIds.SecretFound },

@@ -39,6 +39,13 @@ public sealed class TimeScaler : LevelStateListeningInitializationBehaviour, IUp
 
     protected override void OnLevelReset() => Restore();
 
+    // A pause cuts the attack's animation short, so its end will not release time.
+    protected override void OnGamePaused()
+    {
+        if (!timeScaling)
+            Restore();
+    }
+
     // The factor outlives the level: left at 0 it would freeze every later one.
     void Restore()
     {
