@@ -1,0 +1,64 @@
+namespace Glimhop.Tests;
+
+public sealed class FindsTests : CourseTest
+{
+    [Fact]
+    public void A_secret_room_loses_its_cover_and_is_announced_without_taking_taps()
+    {
+        Enter("""
+            - Cover: 9,0 32,0 32,22 9,22
+            - SecretRoom: { area: '10,0 32,22', with: [ Hint: '9,8' ] }
+            """, view: "0,0 10,22");
+        var cover = Placed("Cover")[0].RequireComponent<Renderer>();
+        Play();
+        Assert.Equal((1, false), (cover.Material.Color.A, Game.IsShown("Wisp")));
+
+        RollTo(12);
+        Assert.Equal((0, true), (cover.Material.Color.A, Game.IsShown("LC_SecretRoomFound") || Game.IsShown("Ribbon")));
+        Assert.Equal(new Vector2(9, 8), Placed("Hint")[0].Transform.Position2D);
+        Assert.True(Game.IsShown("Wisp"));
+        Host.Click(Game.Find(Windows.SecretRoomOpened).GetComponentInChildren<UiText>()!.SceneObject.RectTransform.WorldRect.Center);
+        Assert.True(Ball.Velocity.Y > 5);
+        Game.WaitUntil(() => !LayerManager.instance.IsSet(Layers.Windows, Windows.SecretRoomOpened), seconds: 2);
+        Assert.Equal(LevelState.Playing, State);
+    }
+
+    [Fact]
+    public void A_treasure_pays_once()
+    {
+        Enter("- Treasure: 5,7 snap=0.6");
+        Play();
+        Game.WaitUntil(() => State == LevelState.Reward);
+        var glims = GlobalGlimProfile.instance.glims;
+        Assert.True(glims > 0);
+        Play();
+        RollToDeath();
+        Game.Click("LC_Retry");
+        Play();
+        RollToDeath();
+        Assert.Equal((glims, false), (GlobalGlimProfile.instance.glims, Game.IsShown("Chest")));
+    }
+
+    [Fact]
+    public void The_drone_follows_counts_one_behind_outlasts_a_pause_and_ends_in_the_portal()
+    {
+        Enter("- Drone: 0,0\n- Glim: 3,7 6,7 count=4 snap=0.5", glims: 4);
+        Play();
+        var drone = Game.Find<Drone>();
+        RollTo(7);
+        Assert.Equal(0.75f, drone.progressBar.LocalScale.Y);
+        Assert.InRange(Vector2.Distance(drone.Transform.Position2D, Ball.Position), 1, 3);
+        new Player(Game).Pause();
+        Play();
+        Assert.Equal([drone], Stage.FindComponents<Drone>());
+
+        RollToDeath();
+        Game.Click("LC_Retry");
+        Assert.False(drone.IsAlive);
+        Game.Find<Finish>().Transform.Position2D = new(10, 7.5f);
+        Play();
+        Game.WaitUntil(() => State == LevelState.Win);
+        Game.Wait(3.5);
+        Assert.Equal(0.001f, Game.Find<Drone>().Transform.LocalScale.X, 0.0001f);
+    }
+}
