@@ -34,7 +34,7 @@ public static class SwitchTemplates
             Material = new Material(Shader.CrossFade) { Art = "objects/cable_off", SecondArt = "objects/cable_on" },
             SortingOrder = DrawOrder.Surfaces,
         },
-        new PathMeshCreator { lineWidth = 0.18f, midXTiling = 2.5f },
+        new PathMeshCreator { lineWidth = 0.22f, midXTiling = 2.5f },
         new CableSwitchListener { switchOnAnimation = Curve.EaseOut(0, 1, 0.2f), switchOffAnimation = Curve.EaseOut(1, 0, 0.3f) }));
 
     static SceneObject LeverOf(string name, bool leftIsOff)
@@ -60,13 +60,14 @@ public static class SwitchTemplates
             new PlayButtonPressAnimationOnCharacterSwitches { anim = press },
             Presence.While("Pressable", new SwitchPressableVisibility(),
                 Props.Glow(Props.Cream with { A = 0.35f }, 1.9f, DrawOrder.Props).At(0, triggerHeight / 2)),
-            new SceneObject(Presence.Look, [new Animator(), press, .. pictures]).At(0, -0.04f));
+            new SceneObject(Presence.Look, [new Animator(), press, .. pictures]).At(0, 0.04f));
     }
 
     static SceneObject[] Faces(string art, SwitchName name = SwitchName.HIERARCHY) =>
     [
         Presence.While("Off", new IsSwitchOnVisibility { switchName = name, visibleWhenSwitchOff = true }, Picture($"{art}_off")),
-        Presence.While("On", new IsSwitchOnVisibility { switchName = name }, Picture($"{art}_on"), EffectTemplates.Ring(Live, 2.4f)),
+        Presence.While("On", new IsSwitchOnVisibility { switchName = name }, Picture($"{art}_on"),
+            Props.Glow(Live with { A = 0.7f }, 2.2f, DrawOrder.Objects - 1), EffectTemplates.Ring(Live, 2.4f)),
     ];
 
     static SceneObject Picture(string art) => Props.Picture(art, $"objects/{art}", DrawOrder.Objects);

@@ -18,7 +18,7 @@ public sealed class ObjectResetTests : CourseTest
             barrier => !Shows(barrier, "Sign")),
         ["VanishingBlock"] = new("- VanishingBlock: 6,7 20,5 snap=0.04 vanishingTime=0.05", block => !Shows(block, "Solid"),
             IsSaved: false),
-        ["Boulder"] = new("- Boulder: 6,12 20,12", boulder => BodyOf(boulder).Position.Y < 11.9f, IsSaved: false),
+        ["Boulder"] = new("- Ledge: 4,10.5 22,10.5\n- Boulder: 6,12 20,12", boulder => BodyOf(boulder).Position.Y < 11.9f, IsSaved: false),
     };
 
     public static TheoryData<string> Templates => [.. Cases.Keys];
@@ -43,7 +43,6 @@ public sealed class ObjectResetTests : CourseTest
 
         Play();
         RollToDeath();
-        Game.Wait(0.5);
         Assert.True(hasChanged(both[1]));
 
         Game.Click("LC_Retry");
