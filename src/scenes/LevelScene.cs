@@ -5,7 +5,7 @@ public static class LevelScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        LevelWorld.Camera().With(new GameReadySetter()),
+        LevelWorld.Camera().With(new GameReadySetter(), new RenderImageHook()),
         SceneParts.Services().With(
             new SceneStateSetter { state = SceneState.State.Level },
             new LevelMusic(),

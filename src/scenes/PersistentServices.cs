@@ -17,6 +17,7 @@ public static class PersistentServices
         new DeviceInput(),
         new Dispatcher(),
         new HttpsCertificateOverride(),
+        new DisplayFPS(),
         new PreventSleeping { initialDurationSetInInspector = 60 });
 
     private static SceneObject Data() => new("Data",

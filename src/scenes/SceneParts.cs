@@ -27,6 +27,7 @@ public static class SceneParts
         },
         new LoadingManager(),
         new LoadingScreenLayerSetter(),
+        new Framerate(),
         new UiEventSystem(),
         new UiDragThresholdSetter { thresholdInCentimeters = 0.2f }, // A tap on the map may wobble this far.
         Autosave());

@@ -10,6 +10,10 @@ public static partial class Ui
     public static SceneObject Screen(string state, params IScenePart?[] parts) =>
         Animated(InState(Layers.Screens, state), Transitions.FadeIn, null, parts).Named(state);
 
+    /// <summary>A screen whose panel pops in. It takes no clicks until that stands still, and is gone at once.</summary>
+    public static SceneObject PanelScreen(string state, params IScenePart?[] parts) =>
+        Animated(InState(Layers.Screens, state), Transitions.PopOpen, null, parts).Named(state);
+
     /// <summary>A whole screen of the menu: a backdrop, a ribbon under the top bar, and a button that goes back.</summary>
     public static SceneObject Page(string state, string titleKey, params IScenePart?[] parts) => Page(state, Ribbon(titleKey), parts);
 

@@ -3,13 +3,12 @@ namespace Glimhop.Scenes;
 /// <summary>What the player sees in each state of a level, and how fast the game runs in it.</summary>
 public static class LevelFlow
 {
-    const int FullFrameRate = 60;
-    const int RestingFrameRate = 30;
-
     public static SceneObject Build() => new("Flow",
         new AndroidBackButton(),
         new AndroidBackButtonLevelStateSetter(),
         new PauseWhenMinimised(),
+        new SceneObject("Frozen", new LevelStateVisibility { visibleOn = [LevelState.Pause, LevelState.Reward] },
+            new SceneObject("Blur", Blur())),
         new LevelStateLayerSetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(LayersIn)] },
         new LevelStatePropertySetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(SpeedIn)] });
 
@@ -21,6 +20,8 @@ public static class LevelFlow
         LevelScreens.Pause(),
         LevelScreens.Death(),
         WinScreen.Build());
+
+    public static ScreenBlur Blur() => new() { downsample = 2, blurSize = 4 };
 
     static LayerManagerLevelStateMapping LayersIn(LevelState state) => new(state,
     [
@@ -44,5 +45,5 @@ public static class LevelFlow
 
     static LevelStateProperty SpeedIn(LevelState state) => new(state,
         timeScale: state is LevelState.Pause or LevelState.Reward or LevelState.TapToStartWithoutRetryCost ? 0 : 1,
-        framesPerSecond: state == LevelState.Pause ? RestingFrameRate : FullFrameRate);
+        framesPerSecond: state == LevelState.Pause ? Framerate.Resting : Framerate.Full);
 }

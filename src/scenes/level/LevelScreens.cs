@@ -3,18 +3,19 @@ namespace Glimhop.Scenes;
 /// <summary>The screens around a run: before it, while it is paused, and after a death.</summary>
 public static class LevelScreens
 {
-    /// <summary>Long enough to see what went wrong, and for a tap that was meant as a jump to pass.</summary>
-    const float SecondsToSeeTheDeath = 0.3f;
+    /// <summary>With the pop, long enough for a tap that was meant as a jump to pass.</summary>
+    const float SecondsToSeeTheDeath = 0.15f;
 
-    const float HalfButtonWidth = 256;
+    /// <summary>As wide as a round button and a wide one side by side.</summary>
+    public const float ButtonRowWidth = 504;
 
-    public static SceneObject Start() => Ui.Screen(Screens.Start, Veil(),
+    public static SceneObject Start() => Ui.PanelScreen(Screens.Start, Veil(),
         Ui.TitledPanel(Ui.Ribbon(new LevelInfoSetter()),
             Ui.When<IsSpecialTrophyUnlockedVisibility>(Ui.Heading("LC_CrownChallenge")),
             TrophyViews.List(TrophyViews.GoalCard),
             LevelFacts.Row(),
-            IfAffordable(Ui.PrimaryButton("LC_Start", new StartLevelButton(), Price())),
-            MapButton()).PopsIn());
+            Ui.Space(0),
+            BesideMapButton(Ui.PrimaryButton("LC_Start", new StartLevelButton(), Price()))));
 
     public static SceneObject TapToStart()
     {
@@ -30,20 +31,23 @@ public static class LevelScreens
             Ui.Column(Ui.Box(112, 112, Ui.Icon(Icons.Hand, 112).Pulsing(0.85f, 0.9f)), prompt).Spaced(0).Pinned(Pin.Bottom, 0, 120)));
     }
 
-    public static SceneObject Pause() => Ui.Screen(Screens.Pause, Veil(),
+    public static SceneObject Pause() => Ui.PanelScreen(Screens.Pause, Veil(),
         Ui.TitledPanel(Ui.Ribbon("LC_Paused"),
             TrophyViews.List(TrophyViews.GoalCard),
             LevelFacts.Row(),
-            Ui.PrimaryButton<ResumeLevelButton>("LC_Resume"),
-            IfAffordable(Ui.Button("LC_Restart", new ResetLevelButton { quickReset = true }, Price())),
-            MapButton()));
+            Ui.Space(0),
+            Ui.PrimaryButton<ResumeLevelButton>("LC_Resume").Wide(ButtonRowWidth),
+            BesideMapButton(Ui.Button("LC_Restart", new ResetLevelButton { quickReset = true }, Price()))));
 
     /// <summary>It keeps to the lower edge and leaves the level in view: the next try is one click away.</summary>
-    public static SceneObject Death() => Ui.Screen(Screens.Death,
+    public static SceneObject Death() => Ui.PanelScreen(Screens.Death,
         Ui.TitledPanel(Ui.Ribbon("LC_Ouch"),
             CheckpointButton(),
-            IfAffordable(Ui.PrimaryButton("LC_Retry", new ResetLevelButton { quickReset = true }, Price())),
-            MapButton()).Pinned(Pin.Bottom, 0, 40).PopsIn()).After(SecondsToSeeTheDeath);
+            BesideMapButton(Ui.PrimaryButton("LC_Retry", new ResetLevelButton { quickReset = true }, Price())))
+            .Pinned(Pin.Bottom, 0, 24)).After(SecondsToSeeTheDeath);
+
+    public static SceneObject MapButton() =>
+        Ui.RoundButton(Tone.Plum, Icons.Map, new LeaveLevelButton()).Sounding(AudioIds.Back);
 
     /// <summary>Sets the level back behind a screen.</summary>
     public static SceneObject Veil() => Ui.Shade().Tinted(Palette.Shade with { A = 0.45f });
@@ -55,20 +59,18 @@ public static class LevelScreens
         return screen;
     }
 
-    static SceneObject IfAffordable(SceneObject button) => Ui.Group("Start",
-        Ui.When<RetriesOrEnoughEnergyForRestartAvailableVisibility>(button));
+    /// <summary>The way out, and the button that starts a run for as long as the player can pay for one.</summary>
+    static SceneObject BesideMapButton(SceneObject start) => Ui.Row(
+        MapButton(),
+        Ui.When<RetriesOrEnoughEnergyForRestartAvailableVisibility>(start));
 
     /// <summary>What the next run takes: one of the tries left, or else energy.</summary>
     static SceneObject Price() => Ui.Group("Price",
-        Ui.When<RetriesGreaterThanOrEqualToVisibility>(Ui.Icon(Icons.Heart, 48), Figure(new setRetriesText())),
-        Ui.Unless<RetriesGreaterThanOrEqualToVisibility>(Ui.Icon(Icons.Energy, 48), Figure(new LevelStartEnergyText())));
+        Ui.When<RetriesGreaterThanOrEqualToVisibility>(LevelFacts.Amount(Icons.Heart, new setRetriesText())),
+        Ui.Unless<RetriesGreaterThanOrEqualToVisibility>(LevelFacts.EnergyCost()));
 
     static SceneObject CheckpointButton() => Ui.When<IsCheckpointAvailableVisibility>(
         Ui.Button(Tone.Gold, "LC_FromCheckpoint", new ResetLevelButton { fromCheckpoint = true },
-            Ui.Icon(Icons.Coin, 48), Figure(new CheckpointCostsText())));
-
-    static SceneObject Figure(Component text) => Ui.Value(text).InSize(TextSize.Large).Light();
-
-    static SceneObject MapButton() =>
-        Ui.Button(Tone.Plum, "LC_BackToMap", new LeaveLevelButton()).Sounding(AudioIds.Back).Sized(HalfButtonWidth, 80);
+            new EnoughCoinsForCheckpointInteractability(), LevelFacts.Amount(Icons.Coin, new CheckpointCostsText()))
+            .Wide(ButtonRowWidth));
 }

@@ -7,23 +7,38 @@ public static class WinScreen
 {
     const float SecondsToEnterThePortal = 0.9f;
     const float TrophySize = 128;
-    const float GoalIconSize = 32;
+    const float GoalIconSize = 36;
+    const float ResultHeight = 72;
 
-    public static SceneObject Build() => Ui.Screen(Screens.Win, new PlayWinScreenSound(), LevelScreens.Veil(),
+    public static SceneObject Build() => Ui.PanelScreen(Screens.Win, new PlayWinScreenSound(), LevelFlow.Blur(),
+        LevelScreens.Veil(),
+        Confetti.Shower(),
+        Results().At(0, -112),
+        CrownChallenge()).After(SecondsToEnterThePortal);
+
+    static SceneObject Results() =>
         Ui.TitledPanel(Ui.Ribbon(new WinScreenAnnotationText()),
             Ui.Heading(new LevelInfoSetter()),
             Ui.Card(TrophyViews.List(Trophy)).Spaced(0),
-            Ui.When<IsSpecialTrophyUnlockedVisibility>(Ui.Unless<WasSpecialTrophyUnlockedOnLevelStartVisibility>(
-                Ui.Row(Ui.Icon(Icons.Crown).Pulsing(), Ui.Value("LC_CrownUnlocked").Wide(400)))),
             Ui.Row(
                 Ui.Icon(Icons.Clock), Ui.Value(new TimeThisRunText()).InSize(TextSize.Large),
                 Ui.When(new NewHighscoreVisibility { timeType = NewHighscoreVisibility.BestTimeType.Any },
                     Ui.Value("LC_NewBestTime").Tinted(Palette.Met).Pulsing())),
             LevelFacts.Row(),
             Ui.Space(0),
+            Ui.When<IsSpecialTrophyUnlockedVisibility>(Ui.Unless<WasSpecialTrophyUnlockedOnLevelStartVisibility>(
+                Ui.Button(Tone.Gold, "LC_CrownUnlocked", new TriggerSpecialTrophyUnlock(), Ui.Icon(Icons.Crown).Pulsing(1.15f))
+                    .Wide(LevelScreens.ButtonRowWidth))),
             Ui.Row(
                 Ui.RoundButton(Tone.Blue, Icons.Restart, new ResetLevelButton()),
-                Ui.PrimaryButton<LeaveLevelButton>("LC_Continue"))).At(0, -96).PopsIn()).After(SecondsToEnterThePortal);
+                Ui.PrimaryButton<LeaveLevelButton>("LC_Continue")));
+
+    static SceneObject CrownChallenge() => Ui.Popup(new IsSpecialTrophyUnlockedTriggerVisibility(),
+        Ui.TitledPanel(Ui.Ribbon("LC_CrownChallenge"),
+            Ui.Box(280, 240, Ui.Rays(380), Ui.Icon(Icons.Crown, 200).Bobbing()),
+            Ui.Label("LC_CrownUnlockedText"),
+            Ui.Space(0),
+            Ui.Row(LevelScreens.MapButton(), Ui.PrimaryButton<ResetLevelButton>("LC_Play"))));
 
     /// <summary>The trophy as it was before the run, until its turn comes to show how it is now.</summary>
     static SceneObject Trophy(TrophyType type) => Ui.Column(
@@ -34,7 +49,7 @@ public static class WinScreen
             Ui.When<TrophyLanding>(Ui.Group("Landed", new PlayTrophySound(), Ui.When<IsTrophyGatheredVisibility>(
                 Ui.Unless<WasTrophyGatheredOnLevelStartVisibility>(Ui.Rays(TrophySize * 1.7f)),
                 WonTrophy())))),
-        Ui.Column([.. TrophyViews.GoalIconsOf(type).Select((icon, goal) => Result(type, icon, goal))]).Spaced(0))
+        Ui.Row([.. TrophyViews.GoalIconsOf(type).Select((icon, goal) => Result(type, icon, goal))]))
         .Spaced(8).Wide(164);
 
     static SceneObject WonTrophy() => Ui.Box(TrophySize, TrophySize,
@@ -45,7 +60,7 @@ public static class WinScreen
     static SceneObject Result(TrophyType type, string icon, int goal)
     {
         if (type == TrophyType.FINISH)
-            return Ui.Row(Ui.Icon(icon, GoalIconSize), Ui.Icon(Icons.Done, GoalIconSize)).Spaced(4);
+            return Ui.Box(TrophySize, ResultHeight, Ui.Icon(Icons.Done, 48));
 
         var reached = new setTrophyText
         {
@@ -54,10 +69,10 @@ public static class WinScreen
             trophyGoalReachedColor = Palette.Met,
             trophyGoalNotReachedColor = Palette.Missed,
         };
-        return Ui.Row(
-            Ui.Icon(icon, GoalIconSize),
-            Ui.Value(reached).InSize(TextSize.Small),
-            Ui.Symbol("/").InSize(TextSize.Small).Tinted(Palette.SoftInk),
-            Ui.Value(new setTrophyText { trophyInfoIdx = goal }).InSize(TextSize.Small).Tinted(Palette.SoftInk)).Spaced(2);
+        return Ui.Box(TrophySize + Ui.Gap, ResultHeight, Ui.Column(
+            Ui.Row(Ui.Icon(icon, GoalIconSize), Ui.Value(reached)).Spaced(4),
+            Ui.Row(Quiet(Ui.Value("LC_Goal")), Quiet(Ui.Value(new setTrophyText { trophyInfoIdx = goal }))).Spaced(6)).Spaced(0));
+
+        static SceneObject Quiet(SceneObject text) => text.InSize(TextSize.Small).Tinted(Palette.SoftInk);
     }
 }

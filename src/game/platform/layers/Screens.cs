@@ -8,6 +8,7 @@ public static class Screens
     public const string PuzzleDetail = "PuzzleDetail";
     public const string Tips = "Tips";
     public const string Character = "Character";
+    public const string Options = "Options";
 
     public const string Start = "Start";
     public const string TapToStart = "TapToStart";

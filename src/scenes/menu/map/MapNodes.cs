@@ -21,7 +21,8 @@ public static class MapNodes
             Ui.Row([Ui.Image(UiArt.Pill), .. Enumerable.Range(1, ATrophy.NormalTrophiesPerLevel).Select(Trophy), Crown()])
                 .Spaced(0).Padded(10, 4).At(0, -68),
             Ui.When<DoesLevelHaveRewardsDefinedVisibility>(
-                Ui.Unless<AllLevelRewardsGatheredVisibility>(Ui.Icon(RewardArt.ChestClosed, 56).At(-56, 32)))));
+                Ui.Unless<AllLevelRewardsGatheredVisibility>(Ui.Icon(RewardArt.ChestClosed, 56).At(-56, 32))),
+            Ui.When<IsLevelDone100PercentVisibility>(Ui.Icon(Icons.Star, 56).At(-52, 36))));
 
     static SceneObject Story() => Node(new StoryRootBinding(),
         Disc(Tone.Plum,

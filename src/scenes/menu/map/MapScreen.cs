@@ -32,7 +32,8 @@ public static class MapScreen
                 levelState = new LayerState(Layers.Windows, Windows.LevelInfo),
                 storyState = new LayerState(Layers.Windows, Windows.Story),
             },
-            Ui.Group("View", Ui.Catcher(), new ScrollView { Content = content.RectTransform }, content),
+            Ui.Group("View", Ui.Catcher(), new ScrollView { Content = content.RectTransform },
+                new MapScrollingFramerateSetter(), content),
             Ui.Counter(Icons.Trophy, 136, new curTrophiesCountText()).Pinned(Pin.TopLeft, 24, -Ui.TopBarHeight - 8),
             Options.Button().Sized(72, 72).Pinned(Pin.TopRight, -Ui.Gap, -Ui.TopBarHeight - 80),
             Ui.RoundButton(Tone.Plum, Icons.Exit, Ui.Opens(Windows.ExitConfirmation))

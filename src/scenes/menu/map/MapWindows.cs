@@ -8,8 +8,10 @@ public static class MapWindows
         TrophyViews.List(TrophyViews.GoalCard),
         Ui.Unless<IsSpecialTrophyUnlockedVisibility>(
             Ui.Row(Ui.Icon(Icons.CrownEmpty, 48), Ui.Caption("LC_CrownHint").Wide(432).LeftAligned())),
+        LevelFacts.Row(),
         Ui.Space(0),
-        Ui.When<IsEnoughEnergyAvailableVisibility>(Ui.PrimaryButton<CanvasEnterLevelButton>("LC_Play")),
+        Ui.When<IsEnoughEnergyAvailableVisibility>(
+            Ui.PrimaryButton("LC_Play", new CanvasEnterLevelButton(), LevelFacts.EnergyCost())),
         Ui.Unless<IsEnoughEnergyAvailableVisibility>(EnergyShop.Button()));
 
     public static SceneObject Story() => Ui.Popup(Ui.InState(Layers.Windows, Windows.Story), Ui.Panel(

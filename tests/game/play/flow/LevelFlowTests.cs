@@ -1,0 +1,230 @@
+namespace Glimhop.Tests;
+
+/// <summary>A visit to a level, by the clicks and keys of a player.</summary>
+public sealed class LevelFlowTests : GameTest
+{
+    const string FirstLevel = "wood_1";
+
+    public LevelFlowTests() => JumpIntoLevel(FirstLevel);
+
+    static LevelState State => LevelStateManager.instance.State;
+
+    static int Energy => EnergyManager.instance.energy;
+
+    static int Coins => CoinProfile.instance.coins;
+
+    static Vector2 Ball => CharacterPhysics.instance.Transform.Position2D;
+
+    int Retries => Game.Find<LevelRetries>().RetriesLeft;
+
+    [Fact]
+    public void One_payment_of_energy_buys_four_tries()
+    {
+        int before = Energy;
+        StartRun();
+        List<(int Retries, int Paid)> runs = [(Retries, before - Energy)];
+        for (int i = 0; i < 4; i++)
+        {
+            Die();
+            Game.Click("LC_Retry");
+            Game.WaitUntil(() => State == LevelState.TapToStart, seconds: 0.6);
+            Game.Click<TapToStartButton>();
+            runs.Add((Retries, before - Energy));
+        }
+
+        Assert.Equal([(3, 1), (2, 1), (1, 1), (0, 1), (3, 2)], runs);
+        Assert.Equal("3", Game.TextOf("Retries"));
+    }
+
+    [Fact]
+    public void Without_tries_or_energy_no_run_is_on_offer_until_energy_comes()
+    {
+        EnergyManager.instance.UseEnergy(Energy - 1, false, GameTracker.ResourceLocation.LevelStart);
+        StartRun();
+        Game.Find<LevelRetries>().RetriesLeft = 0;
+        Die();
+        Game.Wait(1);
+        Assert.False(Game.IsShown("LC_Retry"));
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(EnergyManager.instance.energyRegenerationDurationInSeconds));
+        Game.Click("LC_Retry");
+        WaitFor(LevelState.TapToStart);
+        Assert.Equal((0, 4), (Energy, Retries));
+    }
+
+    [Fact]
+    public void A_checkpoint_restart_takes_coins_but_no_try_and_restores_the_run()
+    {
+        StartRun();
+        Game.Wait(0.3);
+        Vector2 checkpoint = PassCheckpoint();
+        int timeThere = LevelAnalytic.RunTime!.TimeThisRoundMS;
+        Game.Wait(0.4);
+        Die();
+        int cost = Configuration.instance.GetCost(OtherCostConfiguration.Checkpoint).cost;
+        SetCoins(cost - 1);
+        Game.Wait(1);
+        Assert.False(Game.CanClick(Game.Find("LC_FromCheckpoint")));
+
+        SetCoins(cost);
+        Game.Click("LC_FromCheckpoint");
+        WaitFor(LevelState.TapToStartWithoutRetryCost);
+        Assert.InRange(LevelAnalytic.RunTime.TimeThisRoundMS, timeThere - 20, timeThere);
+        Assert.InRange(Vector2.Distance(Ball, checkpoint), 0, 1);
+        Game.Click<TapToStartButton>();
+
+        Assert.Equal((LevelState.Playing, 0, 3), (State, Coins, Retries));
+        Assert.Equal(1, Game.Find<StatisticsProfile>().totalTimesPremiumUsedForCheckpoints);
+    }
+
+    [Fact]
+    public void A_checkpoint_restart_that_cannot_happen_takes_no_coins()
+    {
+        SceneObject stray = Ui.Button("LC_FromCheckpoint", new ResetLevelButton { fromCheckpoint = true });
+        Stage.Add(stray);
+        SetCoins(5);
+        StartRun();
+        stray.RequireComponent<UiButton>().Click();
+        Assert.Equal((LevelState.Playing, 5), (State, Coins));
+
+        PassCheckpoint();
+        stray.RequireComponent<UiButton>().Click();
+        int afterOne = Coins;
+        stray.RequireComponent<UiButton>().Click();
+        Assert.Equal((LevelState.ResetFromCheckpoint, afterOne), (State, Coins));
+    }
+
+    [Fact]
+    public void A_pause_freezes_the_run_and_going_on_is_free()
+    {
+        StartRun();
+        Game.Wait(0.3);
+        Game.Click<PauseLevelButton>();
+        Game.Wait(0.1);
+        (Vector2, int) paused = (Ball, LevelAnalytic.RunTime!.TimeThisRoundMS);
+        Game.Wait(4);
+        Assert.Equal(Framerate.Resting, Time.TargetFrameRate);
+
+        Game.Click<ResumeLevelButton>();
+        Game.Wait(1);
+        Assert.Equal(paused, (Ball, LevelAnalytic.RunTime.TimeThisRoundMS));
+        Assert.EndsWith("go on", Game.TextOf("Prompt"));
+        Game.Click<TapToStartButton>();
+        Game.Wait(0.1);
+
+        Assert.Equal((3, 1, Framerate.Full), (Retries, Time.Scale, Time.TargetFrameRate));
+        Assert.Equal(0, LevelAnalytic.RunJumps!.JumpCount);
+    }
+
+    [Fact]
+    public void Leaving_from_a_pause_unfreezes_the_game_and_the_next_visit_pays_again()
+    {
+        int before = Energy;
+        StartRun();
+        Game.Back();
+        Game.Click<LeaveLevelButton>();
+        Game.WaitForScene(SceneNames.MainMenu);
+        Assert.Equal(1, Time.Scale);
+
+        JumpIntoLevel(FirstLevel);
+        StartRun();
+        Assert.Equal((2, 3), (before - Energy, Retries));
+    }
+
+    [Fact]
+    public void A_pause_while_the_character_emerges_holds()
+    {
+        Game.Click<StartLevelButton>();
+        Game.Back();
+        Game.Wait(2);
+        Assert.Equal(LevelState.Pause, State);
+
+        Game.Click("LC_Restart");
+        WaitFor(LevelState.TapToStart);
+        Game.Back();
+        Game.Back();
+        Assert.Equal(LevelState.TapToStartWithoutRetryCost, State);
+    }
+
+    [Fact]
+    public void Minimising_the_window_pauses_a_run_and_nothing_else()
+    {
+        WaitFor(LevelState.StartScreen);
+        MinimiseAndRestore();
+        Assert.Equal(LevelState.StartScreen, State);
+
+        StartRun();
+        MinimiseAndRestore();
+        Assert.Equal(LevelState.Pause, State);
+
+        void MinimiseAndRestore()
+        {
+            App.SetPaused(true);
+            Host.RunFrames();
+            App.SetPaused(false);
+            Host.RunFrames();
+        }
+    }
+
+    [Fact]
+    public void The_counters_let_a_tap_through_to_the_character()
+    {
+        StartRun();
+        Game.Wait(0.3);
+        Host.Click(UiCanvas.ScreenPointOf(Game.Find<TimeThisRunText>()));
+        Game.Wait(0.2);
+        Assert.Equal("1", Game.TextOf("Jumps"));
+    }
+
+    [Fact]
+    public void Trophies_land_one_by_one_after_every_win_and_the_level_can_be_played_again()
+    {
+        for (int run = 0; run < 2; run++)
+        {
+            StartRun();
+            SceneObject portal = Drop(CourseTemplates.Finish, Ball);
+            Game.WaitUntil(() => Game.IsShown("Landed"));
+            for (int landed = 1; landed <= ATrophy.NormalTrophiesPerLevel; landed++)
+                Game.WaitUntil(() => Game.FindAll("Landed").Count() == landed, seconds: 0.5);
+            Assert.True(Level(FirstLevel).IsLevelTrophyCollected(1));
+
+            Game.Click("restart");
+            portal.Destroy();
+            WaitFor(LevelState.StartScreen);
+        }
+    }
+
+    void WaitFor(LevelState state) => Game.WaitUntil(() => State == state, what: state.ToString());
+
+    void StartRun()
+    {
+        Game.Click<StartLevelButton>();
+        Game.Click<TapToStartButton>();
+        WaitFor(LevelState.Playing);
+    }
+
+    // The level is brought to the character, so that these tests do not depend on its layout.
+    static SceneObject Drop(Template template, Vector2 position) =>
+        SceneObjectHelper.Instantiate(template, null, position.WithZ());
+
+    void Die()
+    {
+        SceneObject saw = Drop(HazardTemplates.Saw, Ball + Vector2.UnitY);
+        WaitFor(LevelState.Dead);
+        saw.Destroy();
+    }
+
+    Vector2 PassCheckpoint()
+    {
+        SceneObject checkpoint = Drop(CheckpointTemplates.Checkpoint, Ball - new Vector2(0, 0.4f));
+        checkpoint.GetComponentInChildren<EnergyBarrier>()!.id = 1;
+        Game.WaitUntil(() => LevelCheckpointHandler.lastTriggeredRespawnableCheckpoint is not null);
+        return Ball;
+    }
+
+    static void SetCoins(int coins)
+    {
+        CoinProfile.instance.DecreaseCoins(Coins, GameTracker.ResourceLocation.CheckpointUse);
+        CoinProfile.instance.IncreaseCoins(coins, GameTracker.ResourceLocation.CheckpointUse);
+    }
+}
