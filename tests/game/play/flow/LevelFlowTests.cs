@@ -13,7 +13,7 @@ public sealed class LevelFlowTests : GameTest
 
     static int Coins => CoinProfile.instance.coins;
 
-    static Vector2 Ball => CharacterPhysics.instance.Transform.Position2D;
+    static Vector2 Ball => Stage.FindComponent<CharacterPhysics>()!.Transform.Position2D;
 
     int Retries => Game.Find<LevelRetries>().RetriesLeft;
 
