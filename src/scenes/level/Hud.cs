@@ -11,7 +11,8 @@ public static class Hud
                 Ui.Counter(Icons.Glim, 124, new CollectedIngameGlimsText()).Named("Glims"),
                 Ui.Counter(Icons.Clock, 188, new TimeThisRunText()).Named("Time"),
                 Ui.Counter(Icons.Jump, 124, new JumpsText()).Named("Jumps"),
-                Ui.Counter(Icons.Heart, 104, new setRetriesText()).Named("Retries"))
+                Ui.Counter(Icons.Heart, 104, new setRetriesText()).Named("Retries")
+                    .With(new RetriesChangedEffect { effectTemplate = TopBar.ChangePopUp }))
                 .Pinned(Pin.TopLeft, Margin + 4, -Margin - 4),
             Ui.When(new LevelStateVisibility { visibleOn = [LevelState.Playing] },
                 Ui.RoundButton(Tone.Plum, Icons.Pause, new PauseLevelButton()).Sized(80, 80).Pinned(Pin.TopRight, -Ui.Gap, -12))));

@@ -19,7 +19,8 @@ public static class LevelFlow
         LevelScreens.Start(),
         LevelScreens.Pause(),
         LevelScreens.Death(),
-        WinScreen.Build());
+        WinScreen.Build(),
+        Ui.When(Ui.InState(Layers.Screens, Screens.Start, Screens.Pause, Screens.Death, Screens.Win), TopBar.Build()));
 
     public static ScreenBlur Blur() => new() { downsample = 2, blurSize = 4 };
 

@@ -1,3 +1,5 @@
+using static Glimhop.Economy.InstantiateCharacterModel;
+
 namespace Glimhop.Scenes;
 
 /// <summary>The screens around a run: before it, while it is paused, and after a death.</summary>
@@ -35,6 +37,7 @@ public static class LevelScreens
         Ui.TitledPanel(Ui.Ribbon("LC_Paused"),
             TrophyViews.List(TrophyViews.GoalCard),
             LevelFacts.Row(),
+            SecretHintShop.Button(),
             Ui.Space(0),
             Ui.PrimaryButton<ResumeLevelButton>("LC_Resume").Wide(ButtonRowWidth),
             BesideMapButton(Ui.Button("LC_Restart", new ResetLevelButton { quickReset = true }, Price()))));
@@ -42,6 +45,7 @@ public static class LevelScreens
     /// <summary>It keeps to the lower edge and leaves the level in view: the next try is one click away.</summary>
     public static SceneObject Death() => Ui.PanelScreen(Screens.Death,
         Ui.TitledPanel(Ui.Ribbon("LC_Ouch"),
+            CharacterModels.OfSelected(ModelTypeEnum.Fail, 144).Pinned(Pin.Top, 0, 176),
             CheckpointButton(),
             BesideMapButton(Ui.PrimaryButton("LC_Retry", new ResetLevelButton { quickReset = true }, Price())))
             .Pinned(Pin.Bottom, 0, 24)).After(SecondsToSeeTheDeath);
@@ -59,10 +63,11 @@ public static class LevelScreens
         return screen;
     }
 
-    /// <summary>The way out, and the button that starts a run for as long as the player can pay for one.</summary>
+    /// <summary>The way out, and the button that starts a run or, if the player cannot pay for one, leads to energy.</summary>
     static SceneObject BesideMapButton(SceneObject start) => Ui.Row(
         MapButton(),
-        Ui.When<RetriesOrEnoughEnergyForRestartAvailableVisibility>(start));
+        Ui.When<RetriesOrEnoughEnergyForRestartAvailableVisibility>(start),
+        Ui.Unless<RetriesOrEnoughEnergyForRestartAvailableVisibility>(EnergyShop.Button()));
 
     /// <summary>What the next run takes: one of the tries left, or else energy.</summary>
     static SceneObject Price() => Ui.Group("Price",
@@ -71,6 +76,6 @@ public static class LevelScreens
 
     static SceneObject CheckpointButton() => Ui.When<IsCheckpointAvailableVisibility>(
         Ui.Button(Tone.Gold, "LC_FromCheckpoint", new ResetLevelButton { fromCheckpoint = true },
-            new EnoughCoinsForCheckpointInteractability(), LevelFacts.Amount(Icons.Coin, new CheckpointCostsText()))
+            new EnoughCoinsForCheckpointInteractability(), Prices.Coins(new CheckpointCostsText()))
             .Wide(ButtonRowWidth));
 }

@@ -1,3 +1,4 @@
+using static Glimhop.Economy.InstantiateCharacterModel;
 using static Glimhop.Progression.ATrophy;
 
 namespace Glimhop.Scenes;
@@ -12,12 +13,14 @@ public static class WinScreen
 
     public static SceneObject Build() => Ui.PanelScreen(Screens.Win, new PlayWinScreenSound(), LevelFlow.Blur(),
         LevelScreens.Veil(),
+        Ui.Rays(720).At(0, 320),
         Confetti.Shower(),
         Results().At(0, -112),
         CrownChallenge()).After(SecondsToEnterThePortal);
 
     static SceneObject Results() =>
         Ui.TitledPanel(Ui.Ribbon(new WinScreenAnnotationText()),
+            CharacterModels.OfSelected(ModelTypeEnum.Win, 256).Pinned(Pin.Top, 0, 276),
             Ui.Heading(new LevelInfoSetter()),
             Ui.Card(TrophyViews.List(Trophy)).Spaced(0),
             Ui.Row(

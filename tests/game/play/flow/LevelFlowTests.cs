@@ -44,7 +44,7 @@ public sealed class LevelFlowTests : GameTest
         Game.Find<LevelRetries>().RetriesLeft = 0;
         Die();
         Game.Wait(1);
-        Assert.False(Game.IsShown("LC_Retry"));
+        Assert.Equal((false, true), (Game.IsShown("LC_Retry"), Game.IsShown("LC_GetEnergy")));
 
         Host.Clock.Advance(TimeSpan.FromSeconds(EnergyManager.instance.energyRegenerationDurationInSeconds));
         Game.Click("LC_Retry");
