@@ -45,7 +45,7 @@ public static class LevelScreens
     /// <summary>It keeps to the lower edge and leaves the level in view: the next try is one click away.</summary>
     public static SceneObject Death() => Ui.PanelScreen(Screens.Death,
         Ui.TitledPanel(Ui.Ribbon("LC_Ouch"),
-            CharacterModels.OfSelected(ModelTypeEnum.Fail, 144).Pinned(Pin.Top, 0, 176),
+            CharacterModels.OfSelected(ModelTypeEnum.Fail, 152).Pinned(Pin.TopLeft, 24, 108),
             CheckpointButton(),
             BesideMapButton(Ui.PrimaryButton("LC_Retry", new ResetLevelButton { quickReset = true }, Price())))
             .Pinned(Pin.Bottom, 0, 24)).After(SecondsToSeeTheDeath);

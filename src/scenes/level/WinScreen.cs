@@ -7,6 +7,10 @@ namespace Glimhop.Scenes;
 public static class WinScreen
 {
     const float SecondsToEnterThePortal = 0.9f;
+
+    /// <summary>Leaves room above the panel for the character.</summary>
+    const float PanelDrop = 112;
+
     const float TrophySize = 128;
     const float GoalIconSize = 36;
     const float ResultHeight = 72;
@@ -14,8 +18,8 @@ public static class WinScreen
     public static SceneObject Build() => Ui.PanelScreen(Screens.Win, new PlayWinScreenSound(), LevelFlow.Blur(),
         LevelScreens.Veil(),
         Ui.Rays(720).At(0, 320),
+        Results().At(0, -PanelDrop),
         Confetti.Shower(),
-        Results().At(0, -112),
         CrownChallenge()).After(SecondsToEnterThePortal);
 
     static SceneObject Results() =>
@@ -38,10 +42,10 @@ public static class WinScreen
 
     static SceneObject CrownChallenge() => Ui.Popup(new IsSpecialTrophyUnlockedTriggerVisibility(),
         Ui.TitledPanel(Ui.Ribbon("LC_CrownChallenge"),
-            Ui.Box(280, 240, Ui.Rays(380), Ui.Icon(Icons.Crown, 200).Bobbing()),
+            Ui.Box(400, 400, Ui.Rays(480), Ui.Icon(Icons.Crown, 272).Bobbing()),
             Ui.Label("LC_CrownUnlockedText"),
             Ui.Space(0),
-            Ui.Row(LevelScreens.MapButton(), Ui.PrimaryButton<ResetLevelButton>("LC_Play"))));
+            Ui.Row(LevelScreens.MapButton(), Ui.PrimaryButton<ResetLevelButton>("LC_Play"))).At(0, -PanelDrop));
 
     /// <summary>The trophy as it was before the run, until its turn comes to show how it is now.</summary>
     static SceneObject Trophy(TrophyType type) => Ui.Column(
