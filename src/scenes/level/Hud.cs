@@ -1,6 +1,6 @@
 namespace Glimhop.Scenes;
 
-/// <summary>The counts of the run along the top edge. Only the pause button catches the pointer: any other tap is a jump.</summary>
+/// <summary>The counts of the run. Only the pause button catches the pointer: any other tap is a jump.</summary>
 public static class Hud
 {
     const float Margin = 20;
@@ -15,5 +15,6 @@ public static class Hud
                     .With(new RetriesChangedEffect { effectTemplate = TopBar.ChangePopUp }))
                 .Pinned(Pin.TopLeft, Margin + 4, -Margin - 4),
             Ui.When(new LevelStateVisibility { visibleOn = [LevelState.Playing] },
-                Ui.RoundButton(Tone.Plum, Icons.Pause, new PauseLevelButton()).Sized(80, 80).Pinned(Pin.TopRight, -Ui.Gap, -12))));
+                Ui.RoundButton(Tone.Plum, Icons.Pause, new PauseLevelButton())
+                    .Sized(80, 80).Pinned(Pin.TopRight, -Ui.Gap, -12))));
 }

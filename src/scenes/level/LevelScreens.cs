@@ -30,7 +30,8 @@ public static class LevelScreens
         };
         return Ui.Group("GettingReady", wording, Ui.Screen(Screens.TapToStart,
             Ui.Group("Tap", Ui.Catcher(), new UiButton(), new TapToStartButton()),
-            Ui.Column(Ui.Box(112, 112, Ui.Icon(Icons.Hand, 112).Pulsing(0.85f, 0.9f)), prompt).Spaced(0).Pinned(Pin.Bottom, 0, 120)));
+            Ui.Column(Ui.Box(112, 112, Ui.Icon(Icons.Hand, 112).Pulsing(0.85f, 0.9f)), prompt)
+                .Spaced(0).Pinned(Pin.Bottom, 0, 120)));
     }
 
     public static SceneObject Pause() => Ui.PanelScreen(Screens.Pause, Veil(),

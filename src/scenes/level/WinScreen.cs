@@ -42,7 +42,8 @@ public static class WinScreen
 
     static SceneObject CrownChallenge() => Ui.Popup(new IsSpecialTrophyUnlockedTriggerVisibility(),
         Ui.TitledPanel(Ui.Ribbon("LC_CrownChallenge"),
-            Ui.Box(400, 400, Ui.Rays(480), Ui.Icon(Icons.Crown, 272).Bobbing()),
+            Tutorials.Crown().Pinned(Pin.Top, 0, 208),
+            Ui.Box(Ui.ContentWidth, 472, Ui.Rays(520), Ui.Icon(Icons.Crown, 272).Bobbing()),
             Ui.Label("LC_CrownUnlockedText"),
             Ui.Space(0),
             Ui.Row(LevelScreens.MapButton(), Ui.PrimaryButton<ResetLevelButton>("LC_Play"))).At(0, -PanelDrop));
@@ -60,7 +61,8 @@ public static class WinScreen
         .Spaced(8).Wide(164);
 
     static SceneObject WonTrophy() => Ui.Box(TrophySize, TrophySize,
-        Ui.Unless<WasSpecialTrophyUnlockedOnLevelStartVisibility>(Ui.Picture(null, TrophySize, TrophySize, new setTrophySprite())),
+        Ui.Unless<WasSpecialTrophyUnlockedOnLevelStartVisibility>(
+            Ui.Picture(null, TrophySize, TrophySize, new setTrophySprite())),
         Ui.When<WasSpecialTrophyUnlockedOnLevelStartVisibility>(Ui.Icon(Icons.Crown, TrophySize))).PopsIn();
 
     /// <summary>What the run reached, over what the goal asks for.</summary>

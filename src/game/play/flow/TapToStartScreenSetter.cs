@@ -11,7 +11,8 @@ public sealed class TapToStartScreenSetter : InitializationBehaviour
     protected override IEnumerable StartupEx()
     {
         yield return WaitAll(base.StartupEx(),
-            GetService(out layerManager), GetService(out sceneState), GetService(out sceneStateSetter), GetService(out preloader));
+            GetService(out layerManager), GetService(out sceneState),
+            GetService(out sceneStateSetter), GetService(out preloader));
         yield return WaitForServiceSync(preloader);
         if (sceneState.previousState == SceneState.State.Undefined)
             layerManager.Set(Layers.Screens, Screens.TapToStart);

@@ -22,5 +22,6 @@ public sealed class CanvasGettingReadyTextSetter : LevelStateListeningInitializa
     // What interrupts a run without a pause, such as a reward, ends in resuming too.
     protected override void OnLevelStartOrResume() => Show(resumeText);
 
-    void Show(string wording) => text.Text = wording.StartsWith("LC_", StringComparison.Ordinal) ? localizer.Text(wording) : wording;
+    void Show(string wording) =>
+        text.Text = wording.StartsWith(localizer.identifierPrefix, StringComparison.Ordinal) ? localizer.Text(wording) : wording;
 }

@@ -17,5 +17,6 @@ public sealed class IsLevelDone100PercentVisibility : Visibility
     }
 
     static int TrophiesWon(LevelInfo level) =>
-        level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Normal) + level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Special);
+        level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Normal)
+        + level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Special);
 }
