@@ -4,7 +4,9 @@ namespace Glimhop.Levels;
 public sealed class BackgroundPattern : InitializationBehaviour
 {
     // The neighbouring rooms are in view while the camera slides over from one of them.
-    private const float RoomsToEachSide = 2.5f;
+    private const int RoomsToEachSide = 2;
+
+    private static readonly Vector2[] Column = [new(0, -1), new(0, 1), new(1, 1), new(1, -1)];
 
     /// <summary>The picture's height over its width.</summary>
     public float proportion = 1;
@@ -15,16 +17,21 @@ public sealed class BackgroundPattern : InitializationBehaviour
     {
         yield return WaitAll(base.StartupEx(), GetService(out background));
 
-        // Counted from the level's origin, the pattern carries on from one room into the next.
-        var size = Transform.WorldScale.AsVector2();
+        // Counted from the level's origin, the pattern carries on into the next room. Mirrored there, it shows no seam.
+        var size = Transform.WorldScale;
+        var ownColumn = (int)MathF.Floor(background.rectangleCenter.X / size.X);
         var lag = background.rectangleCenter.Y * (1 - background.parallaxFactor);
-        Vector2[] corners =
-            [new(-RoomsToEachSide, -1), new(-RoomsToEachSide, 1), new(RoomsToEachSide, 1), new(RoomsToEachSide, -1)];
+        var corners = (
+            from column in Enumerable.Range(-RoomsToEachSide, 2 * RoomsToEachSide + 1)
+            from corner in Column
+            let u = int.IsEvenInteger(ownColumn + column) ? corner.X : 1 - corner.X
+            let v = (corner.Y * size.Y + lag) / (size.X * proportion)
+            select (Position: new Vector3(column + corner.X - 0.5f, corner.Y, 0), Uv: new Vector2(u, v))).ToList();
         RequireComponent<MeshRenderer>().Mesh = new Mesh
         {
-            Vertices = [.. corners.Select(corner => new Vector3(corner, 0))],
-            Uv = [.. corners.Select(corner => new Vector2(corner.X + 0.5f, (corner.Y * size.Y + lag) / (size.X * proportion)))],
-            Triangles = Mesh.TrianglesOfQuads([0, 1, 2, 3]),
+            Vertices = [.. corners.Select(corner => corner.Position)],
+            Uv = [.. corners.Select(corner => corner.Uv)],
+            Triangles = Mesh.TrianglesOfQuads([.. Enumerable.Range(0, corners.Count)]),
         };
     }
 }
