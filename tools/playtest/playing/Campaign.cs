@@ -8,6 +8,8 @@ public sealed class Campaign(Player player, TextWriter output, int late = 0)
 
     private static IEnumerable<LevelInfo> Levels => LevelPackages.instance.Targets.OfType<LevelInfo>();
 
+    private static List<Puzzle> Puzzles => PuzzleManager.instance.puzzles;
+
     /// <summary>Whether everything up to the given target, or to the end, was won with nothing logged.</summary>
     public bool Play(string? last = null)
     {
@@ -17,7 +19,8 @@ public sealed class Campaign(Player player, TextWriter output, int late = 0)
         var won = Levels.Count(level => level.IsTargetDone());
         var trophies = Levels.Sum(level => Enumerable.Range(1, level.trophies.Length).Count(level.IsLevelTrophyCollected));
         var pickups = Levels.Sum(level => level.GetGatheredRewardCount());
-        output.WriteLine($"{pickups} of {Levels.Sum(level => level.GetRewardCount())} pickups");
+        output.WriteLine($"{pickups} of {Levels.Sum(level => level.GetRewardCount())} pickups, "
+            + $"{Puzzles.Count(puzzle => puzzle.IsPuzzleRewardCollected())} of {Puzzles.Count} puzzles");
         output.WriteLine($"{won} levels won, {trophies} trophies, {problems} errors logged");
         return reachedEnd && !routeFailed && problems == 0;
     }
@@ -32,6 +35,8 @@ public sealed class Campaign(Player player, TextWriter output, int late = 0)
                     PlayAllRoutes(level);
                 else
                     player.Pass(target);
+                foreach (var puzzle in Puzzles.Where(puzzle => puzzle.isComplete && !puzzle.IsPuzzleRewardCollected()))
+                    player.ClaimReward(puzzle);
                 if (target.name == last)
                     break;
             }

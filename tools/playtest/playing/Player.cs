@@ -38,6 +38,16 @@ public sealed class Player(GameDriver game)
         game.WaitUntil(target.IsTargetDone, what: $"{target.name} to let the player by");
     }
 
+    public void ClaimReward(Puzzle puzzle)
+    {
+        ClearMap();
+        Press(() => game.FindAll("LC_Puzzles"), Screens.Map, "the puzzles");
+        Press(() => game.FindAll(puzzle.puzzleId), "Puzzles", puzzle.puzzleId);
+        Press<CollectPuzzleRewardButton>(puzzle.puzzleId);
+        for (ClearMap(); !LayerManager.instance.IsSet(Layers.Screens, Screens.Map); ClearMap())
+            game.Back();
+    }
+
     public void Enter(LevelInfo level)
     {
         WaitForEnergy(level);
@@ -66,7 +76,7 @@ public sealed class Player(GameDriver game)
         game.WaitForScene(SceneNames.MainMenu);
     }
 
-    /// <summary>Waits for the map to come to rest, with nothing over it.</summary>
+    /// <summary>Waits for the menu to come to rest, with nothing over it.</summary>
     public void ClearMap()
     {
         do
@@ -82,6 +92,9 @@ public sealed class Player(GameDriver game)
         Input.PostKey(Key.MouseLeft, down: true);
         Input.PostKey(Key.MouseLeft, down: false);
     }
+
+    private static IEnumerable<SceneObject> ObjectsOf<T>() where T : Component =>
+        Stage.FindComponents<T>().Select(component => component.SceneObject);
 
     private void WaitForEnergy(LevelInfo level)
     {
@@ -116,10 +129,12 @@ public sealed class Player(GameDriver game)
         return true;
     }
 
-    private void Press<T>(string screen) where T : Component
+    private void Press<T>(string screen) where T : Component => Press(ObjectsOf<T>, screen, typeof(T).Name);
+
+    private void Press(Func<IEnumerable<SceneObject>> buttons, string screen, string what)
     {
         var pressed = false;
-        Until(() => pressed, typeof(T).Name, () => pressed = TryPress<T>(screen));
+        Until(() => pressed, what, () => pressed = TryPress(buttons(), screen));
     }
 
     /// <summary>Keeps trying to act; where that gets nowhere for a while, something is in the way and is dismissed.</summary>
@@ -148,18 +163,19 @@ public sealed class Player(GameDriver game)
         return true;
     }
 
-    private bool TryPress<T>(string screen) where T : Component
+    private bool TryPress<T>(string screen) where T : Component => TryPress(ObjectsOf<T>(), screen);
+
+    private bool TryPress(IEnumerable<SceneObject> buttons, string screen)
     {
-        if (Stage.FindComponents<T>().Find(button => game.CanClick(button.SceneObject)) is not { } button)
+        if (buttons.FirstOrDefault(game.CanClick) is not { } button)
             return false;
 
         Looking?.Invoke(OpenWindow is Layers.Nothing or Windows.Story ? screen : OpenWindow);
 
         // A button that is still popping in may have moved off the pointer by the time it is released.
-        var place = button.SceneObject.RectTransform.WorldRect.Center;
+        var place = button.RectTransform.WorldRect.Center;
         game.Host.RunFrames(FramesToStandStill);
-        if (!button.IsAlive || !game.CanClick(button.SceneObject)
-            || Vector2.Distance(place, button.SceneObject.RectTransform.WorldRect.Center) > 1)
+        if (!button.IsAlive || !game.CanClick(button) || Vector2.Distance(place, button.RectTransform.WorldRect.Center) > 1)
             return false;
 
         game.Host.Click(place);
