@@ -9,8 +9,8 @@ public abstract class PlaygroundTest : EngineTest
     protected PlaygroundTest()
     {
         PhysicsLayers.Define();
-        PersistentServices.Template.Instantiate();
         Sounds.Controller.Instantiate();
+        PersistentServices.Template.Instantiate();
         Host.RunFrames(5);
         TargetManager.instance.SetSelectedTarget(LevelPackages.instance.Targets.First(t =>
             t.name == "wood_1"), showTargetInfo: false);
