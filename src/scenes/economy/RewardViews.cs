@@ -6,10 +6,11 @@ namespace Glimhop.Scenes;
 public static class RewardViews
 {
     const float PrizeSize = 288;
+    const float BoardSize = 336;
 
     public static List<RewardViewTemplate> Pictures() =>
     [
-        Prize(RewardType.PuzzleTile, AudioIds.PuzzleTile, Tile),
+        Prize(RewardType.PuzzleTile, AudioIds.PuzzleTile, () => PuzzleViews.WonTile(BoardSize)),
         Prize(RewardType.Character, AudioIds.Reward, NewCharacter),
         Prize(RewardType.Coins, AudioIds.GainCoins, () => Ui.Icon(RewardArt.Coins, PrizeSize)),
         Prize(RewardType.Glims, AudioIds.Reward, () => Ui.Icon(RewardArt.Glims, PrizeSize)),
@@ -41,11 +42,6 @@ public static class RewardViews
                 Ui.Value(new RewardTextSetter { rewardType = type }).InSize(TextSize.Huge).Light().Named("RewardText"),
                 wallet is null ? null : Ui.Icon(wallet, 72)).Spaced(8),
             Ui.Label(key).Light().Sized(624, 80)).Spaced(0).PopsIn(0.15f)));
-
-    static SceneObject Tile() => Ui.Picture(null, PrizeSize, PrizeSize,
-        new RewardTileImageSetter(tile => Art.Find($"puzzles/{tile.puzzleName}_tile_{tile.tileId}")),
-        new SceneObject("Frame", RectTransform.Fill(-8, -8, -8, -8), Ui.Image(UiArt.Frame)),
-        Ui.Icon(RewardArt.Tile, 120).Pinned(Pin.BottomRight, 56, -40)).Turned(-5);
 
     static SceneObject NewCharacter() => Ui.Box(0, 0, new CharacterRewardRootBinding(),
         CharacterModels.Of(InstantiateCharacterModel.ModelTypeEnum.Selected, 384).At(0, 16),

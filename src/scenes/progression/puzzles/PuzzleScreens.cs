@@ -31,7 +31,7 @@ public static class PuzzleScreens
 
     public static SceneObject HintWindow() => Ui.Group("HintedPuzzle", new SelectedPuzzleBinding(),
         Ui.Window(Windows.PuzzleHint, "LC_PuzzleHintTitle",
-            Ui.Box(200, 200, Ui.Rays(280), Ui.Icon("rewards/tile", 200)),
+            Ui.Box(200, 200, Ui.Rays(280), Ui.Icon(RewardArt.Tile, 200)),
             Ui.Label("LC_PuzzleHintText"),
             Ui.Space(0),
             Ui.When<IsEnoughCoinsForHintAvailableVisibility>(Buy(Tone.Gold).With(new UnlockRandomPuzzleTileHint(), Ui.Closes())),

@@ -18,10 +18,9 @@ public static class PuzzleViews
     /// <summary>For the reward window: the selected puzzle, in which the tile of the bound reward is uncovered.</summary>
     public static SceneObject WonTile(float size) => Ui.Box(size, size,
         new SelectedPuzzleBinding(),
-        new PlaySound { soundName = AudioIds.PuzzleTile },
         Board(size, grid => grid.Tiles(() => Ui.When<IsPuzzleTilePartOfRewardVisibility>(
             Cover(grid.Cell).PopsOut(RevealDelay),
-            Ui.Background("puzzles/highlight").Pulsing(1.04f)))));
+            Ui.Background("puzzles/highlight").Named("Highlight").Pulsing(1.04f)))));
 
     // A view serves any puzzle, so it has a grid for each size and shows the one that fits.
     static SceneObject Board(float size, Func<TileGrid, SceneObject?> overlay)

@@ -88,7 +88,7 @@ public sealed class TutorialTests : GameTest
         character.LevelCharacterUp();
     }
 
-    private void OpenCharacters() => LayerManager.instance.Set(Layers.Screens, Screens.Character, true);
+    private void OpenCharacters() => Game.Click("LC_Characters");
 
     private void ExpectBubble(string? textId)
     {

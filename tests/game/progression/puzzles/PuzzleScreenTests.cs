@@ -15,7 +15,7 @@ public sealed class PuzzleScreenTests : GameTest
     private bool HasNotice => Game.Find("LC_Puzzles").GetComponentInChildren<HasPuzzleNotificationVisibility>()!.IsVisible == true;
 
     [Fact]
-    public void A_puzzle_goes_from_its_first_tile_to_a_new_character()
+    public void A_puzzle_goes_from_its_first_tile_to_a_new_character_who_is_hatched_and_played()
     {
         Game.Click("LC_Puzzles");
         Game.Wait(0.5);
@@ -43,7 +43,36 @@ public sealed class PuzzleScreenTests : GameTest
         Game.Click("LC_PuzzleCollect");
         Game.WaitUntil(() => OpenWindow == Windows.RewardWindow);
         Assert.True(CharacterManager.instance.GetCharacter(3)!.IsUnlocked);
+        Game.Click("LC_RewardOk");
         Assert.False(HasNotice);
+        Game.Back();
+        Game.Back();
+
+        GlobalGlimProfile.instance.AddGlims(100, addToStatistics: false);
+        Game.Click("LC_Characters");
+        Game.Click<CanvasFeedCharacter>();
+        Host.Clock.Advance(TimeSpan.FromMinutes(5));
+        Game.Click<CanvasCharacterLevelUpButton>();
+        Game.Click<SelectCharacter>();
+        Game.Back();
+        var player = new Player(Game);
+        player.Pass(Target("story_intro"));
+        player.Enter(Level("wood_1"));
+        player.GetPlaying();
+        Assert.Equal(3, CharacterManager.instance.SelectedCharacter.Id);
+        Assert.Contains(Stage.FindComponents<SpriteRenderer>(), part => part.Sprite == Art.Find("characters/flint/body_1"));
+    }
+
+    [Fact]
+    public void The_reward_window_lights_up_the_tile_that_was_won_in_each_puzzle()
+    {
+        foreach (var (reward, tile) in new[] { ("puzzle_4_tile_5", "Tile5"), ("puzzle_1_tile_0", "Tile0") })
+        {
+            RewardManager.instance.GetReward(reward).Collect(RewardContainerType.Ingame, Anywhere);
+            Game.Wait(2);
+            Assert.Equal(tile, Assert.Single(Game.FindAll("Highlight")).Parent?.Parent?.Name);
+            Game.Click("LC_RewardOk");
+        }
     }
 
     [Fact]
