@@ -15,7 +15,8 @@ public static partial class Ui
         Animated(InState(Layers.Screens, state), Transitions.PopOpen, null, parts).Named(state);
 
     /// <summary>A whole screen of the menu: a backdrop, a ribbon under the top bar, and a button that goes back.</summary>
-    public static SceneObject Page(string state, string titleKey, params IScenePart?[] parts) => Page(state, Ribbon(titleKey), parts);
+    public static SceneObject Page(string state, string titleKey, params IScenePart?[] parts) =>
+        Page(state, Ribbon(titleKey), parts);
 
     public static SceneObject Page(string state, SceneObject ribbon, params IScenePart?[] parts) =>
         Screen(state,

@@ -6,12 +6,12 @@ public static class Tutorials
     const float Width = 568;
     const float Height = 128;
 
-    /// <summary>A bubble beside a page's back button, for the tutorials of that page.</summary>
-    public static SceneObject OnPage(params string[] tutorials) => Bubble(tutorials).Pinned(Pin.BottomRight, -Ui.Gap, 8);
+    public static SceneObject OnPuzzlePage() => Bubble(TutorialManager.Puzzles).Pinned(Pin.BottomRight, -Ui.Gap, 8);
 
-    public static SceneObject OnCharacterPage() =>
-        Ui.OnLayer(Layers.Screens, Screens.Character, OnPage(TutorialManager.Hatching, TutorialManager.LevellingUp))
-            .Named("CharacterTutorials");
+    /// <summary>It lies over the title, since the foot of this page is full of buttons.</summary>
+    public static SceneObject OnCharacterPage() => Ui.OnLayer(Layers.Screens, Screens.Character,
+        Bubble(TutorialManager.Hatching, TutorialManager.LevellingUp).Pinned(Pin.Top, 0, -Ui.TopBarHeight - 4))
+        .Named("CharacterTutorials");
 
     /// <summary>For the presentation of a newly opened crown challenge.</summary>
     public static SceneObject Crown() => Bubble(TutorialManager.FirstCrown);

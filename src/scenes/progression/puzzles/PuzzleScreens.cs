@@ -19,23 +19,28 @@ public static class PuzzleScreens
         SceneObject cards = Ui.Grid(2).At(0, -40);
         return Ui.Group("Puzzles",
             new PuzzlesViewCreator { isSingleton = true, parent = cards, puzzleViewTemplate = new Template(Card) },
-            Ui.Page(Screens.Puzzle, "LC_Puzzles", cards, Tutorials.OnPage(TutorialManager.Puzzles)));
+            Ui.Page(Screens.Puzzle, "LC_Puzzles", cards, Tutorials.OnPuzzlePage()));
     }
 
-    public static SceneObject Detail() => Ui.Group("SelectedPuzzle", new SelectedPuzzleBinding(),
-        Ui.Page(Screens.PuzzleDetail, Ui.Ribbon(new PuzzleNameSetter()),
-            Ui.Column(
-                PuzzleViews.BoardWithHints(DetailBoard),
-                Ui.Panel(Ui.Row(Prize(152), Status()), Action()).Wide(DetailBoard).Padded(Ui.Gap, 2 * Ui.Gap).Spaced(8))
-            .At(0, -44)));
+    public static SceneObject Detail()
+    {
+        // The reward window has no panel of its own, and its words would lie over these.
+        LayerVisibility unlessRewardShows = Ui.InState(Layers.Windows, Windows.RewardWindow);
+        unlessRewardShows.invert = true;
+        return Ui.Group("SelectedPuzzle", new SelectedPuzzleBinding(),
+            Ui.Page(Screens.PuzzleDetail, Ui.Ribbon(new PuzzleNameSetter()),
+                PuzzleViews.BoardWithHints(DetailBoard).At(0, 124),
+                Ui.When(unlessRewardShows, Ui.Panel(Ui.Row(Prize(152), Status()), Action())
+                    .Wide(DetailBoard).Padded(Ui.Gap, 2 * Ui.Gap).Spaced(8).At(0, -340))));
+    }
 
     public static SceneObject HintWindow() => Ui.Group("HintedPuzzle", new SelectedPuzzleBinding(),
         Ui.Window(Windows.PuzzleHint, "LC_PuzzleHintTitle",
             Ui.Box(200, 200, Ui.Rays(280), Ui.Icon(RewardArt.Tile, 200)),
             Ui.Label("LC_PuzzleHintText"),
             Ui.Space(0),
-            Ui.When<IsEnoughCoinsForHintAvailableVisibility>(Buy(Tone.Gold).With(new UnlockRandomPuzzleTileHint(), Ui.Closes())),
-            Ui.Unless<IsEnoughCoinsForHintAvailableVisibility>(Buy(Tone.Grey).Sounding(AudioIds.Refuse)),
+            Ui.When<IsEnoughCoinsForHintAvailableVisibility>(Buy(Tone.Gold).With(Ui.Closes())),
+            Ui.Unless<IsEnoughCoinsForHintAvailableVisibility>(Buy(Tone.Grey)),
             Prices.TooFewCoins<IsEnoughCoinsForHintAvailableVisibility>()));
 
     static SceneObject Card() => Ui.Box(CardWidth, CardHeight, new PuzzleRootBinding(),
@@ -76,5 +81,6 @@ public static class PuzzleScreens
     static SceneObject WhileRewardWaits(SceneObject content) =>
         Ui.When<PuzzleCompleteVisibility>(Ui.Unless<IsPuzzleRewardCollectedVisibility>(content));
 
-    static SceneObject Buy(Tone tone) => Ui.Button(tone, "LC_PuzzleHintBuy", Prices.Coins(new HintCostText()));
+    static SceneObject Buy(Tone tone) =>
+        Ui.Button(tone, "LC_PuzzleHintBuy", new UnlockRandomPuzzleTileHint(), Prices.Coins(new HintCostText()));
 }

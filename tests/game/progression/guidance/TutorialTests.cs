@@ -93,7 +93,7 @@ public sealed class TutorialTests : GameTest
     private void ExpectBubble(string? textId)
     {
         Game.Wait(1);
-        Assert.Equal(
-            textId is null ? null : Game.Find<Localizer>().Text(textId), Game.IsShown("Tutorial") ? Game.TextOf("Tutorial") : null);
+        var shown = Game.IsShown("Tutorial") ? Game.TextOf("Tutorial") : null;
+        Assert.Equal(textId is null ? null : Game.Find<Localizer>().Text(textId), shown);
     }
 }

@@ -12,7 +12,8 @@ public sealed class PuzzleScreenTests : GameTest
 
     private static string OpenWindow => LayerManager.instance.GetLayerState(Layers.Windows);
 
-    private bool HasNotice => Game.Find("LC_Puzzles").GetComponentInChildren<HasPuzzleNotificationVisibility>()!.IsVisible == true;
+    private bool HasNotice =>
+        Game.Find("LC_Puzzles").GetComponentInChildren<HasPuzzleNotificationVisibility>()!.IsVisible == true;
 
     [Fact]
     public void A_puzzle_goes_from_its_first_tile_to_a_new_character_who_is_hatched_and_played()
@@ -178,7 +179,8 @@ public sealed class PuzzleScreenTests : GameTest
         Game.Wait(0.5);
     }
 
-    private string[] CoveredTiles() => [.. Game.FindAll("Cover").Where(IsOnDetailPage).Select(cover => cover.Parent!.Parent!.Name)];
+    private string[] CoveredTiles() =>
+        [.. Game.FindAll("Cover").Where(IsOnDetailPage).Select(cover => cover.Parent!.Parent!.Name)];
 
     private static bool IsOnDetailPage(SceneObject part) => part.Path.Contains($"/{Screens.PuzzleDetail}/");
 }

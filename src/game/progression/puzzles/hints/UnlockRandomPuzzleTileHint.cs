@@ -26,10 +26,11 @@ public sealed class UnlockRandomPuzzleTileHint : QmButton
 
     protected override void OnClicked()
     {
-        if (puzzleBinding.Data is not { } puzzle || !puzzle.LockedHintsAvailable() || coinProfile.coins < hintCost.cost)
+        if (puzzleBinding.Data is not { } puzzle || !puzzle.LockedHintsAvailable())
+            return;
+        if (!coinProfile.TrySpend(hintCost.cost, GameTracker.ResourceLocation.PuzzleHint))
             return;
 
-        coinProfile.DecreaseCoins(hintCost.cost, GameTracker.ResourceLocation.PuzzleHint);
         puzzle.UnlockRandomHint();
         statisticsProfile.totalTimesPremiumUsedForPuzzleHints++;
         gameTracker.TrackUsePremiumForPuzzleHints(
