@@ -5,17 +5,18 @@ public static class RewardWindow
 {
     const float OpeningSeconds = 0.7f;
     const float ContainerSize = 264;
-    const float ContainerHeight = -96;
+    const float ContainerHeight = -88;
+    const float Beyond = 4000;
     const string Shut = "Shut";
     const string Open = "Open";
 
     public static SceneObject Build() => Ui.Popup(Ui.InState(Layers.Windows, Windows.RewardWindow), Ui.Box(0, 0,
         new SelectedRewardBinding(),
-        Ui.Picture(UiArt.Glow, 1500, 1500).Tinted(Palette.Ink),
+        Ui.Shade().Sized(Beyond, Beyond), // A second one: there is no panel to set the words off.
         Ui.Box(0, 0, new InstantiateRewardView { delay = OpeningSeconds }).At(0, 192).Named("Prize"),
         Ui.Box(0, 0, new InstantiateRewardContainer { rewardContainerTemplates = Containers() }).Named("Container"),
-        Ui.Box(0, 0, new InstantiateRewardInfoView { delay = OpeningSeconds }).At(0, -296).Named("Info"),
-        Ui.PrimaryButton("LC_RewardOk", Ui.Closes()).At(0, -464))).Named(Windows.RewardWindow);
+        Ui.Box(0, 0, new InstantiateRewardInfoView { delay = OpeningSeconds }).At(0, -312).Named("Info"),
+        Ui.PrimaryButton("LC_RewardOk", Ui.Closes()).At(0, -480))).Named(Windows.RewardWindow);
 
     static List<RewardContainerTemplate> Containers() =>
     [

@@ -11,7 +11,7 @@ public static class TopBar
     public static Template ChangePopUp { get; } = new(() => Ui.Box(0, 0,
         new UiGroup(),
         new DestroyInSeconds { seconds = float.PositiveInfinity }, // Its animation ends it, also while the game is frozen.
-        new Animator { UsesRealTime = true, Controller = new AnimatorController(Dropping()) },
+        Motions.Playing(Dropping()),
         Ui.When<ValueChangedEffectDeltaIsPositiveVisibility>(Change(Palette.Green)),
         Ui.Unless<ValueChangedEffectDeltaIsPositiveVisibility>(Change(Palette.Gold))).Named("Change"));
 
@@ -22,7 +22,7 @@ public static class TopBar
     public static SceneObject Coins() => Ui.Counter(Icons.Coin, CounterWidth, new CurCoinsText()).Named("Coins").With(
         new CoinsChangedEffect { effectTemplate = ChangePopUp },
         new SpendRefusedAnimatorTrigger(),
-        new Animator { UsesRealTime = true, Controller = new AnimatorController(new AnimatorState("Idle"), Shaking()) });
+        Motions.Playing(new AnimatorState("Idle"), Shaking()));
 
     public static SceneObject Glims() => Ui.Counter(Icons.Glim, CounterWidth, new CurGlobalGlimsText()).Named("Glims")
         .With(new GlimsChangedEffect { effectTemplate = ChangePopUp });
@@ -33,7 +33,7 @@ public static class TopBar
         new EnergyChangedEffect { effectTemplate = ChangePopUp },
         Ui.Background(UiArt.Pill),
         Ui.Unless<IsEnergyFullVisibility>(
-            Ui.Bar(EnergyWidth - 96, Palette.Blue, new EnergyTimerImageFillRate()).Sized(EnergyWidth - 72, 32).At(0, -36),
+            Ui.Bar(EnergyWidth - 72, Palette.Blue, new EnergyTimerImageFillRate()).At(0, -36),
             Ui.Value(new NextEnergyText()).InSize(TextSize.Small).Light().Wide(EnergyWidth - 88).At(0, -36)),
         Ui.Value(new CurAndMaxEnergyText()).Light().Wide(EnergyWidth - 128).At(0, 2),
         Ui.Icon(Icons.Energy, 64).Pinned(Pin.Left, -8),

@@ -12,7 +12,7 @@ static class CharacterCard
 
     public static SceneObject Build() => Ui.Panel(
         Ui.Box(Width, 56,
-            Ui.Value(Fact(Field.NAME)).InSize(TextSize.Large).Pinned(Pin.Left).Named("Name"),
+            Ui.Value(Fact(Field.NAME)).InSize(TextSize.Large).Pinned(Pin.Left).Named("CharacterName"),
             Level().Pinned(Pin.Right)),
         LevelBar(),
         Ui.Box(Width, 64, Status()),
@@ -29,11 +29,12 @@ static class CharacterCard
         Ui.When(new CharacterLevelVisibility { levels = [.. Enumerable.Range(0, Character.skillLevelDivisor)], invert = true },
             Ui.Space(8), Ui.Icon(Icons.Star, 48), Ui.Value(Fact(Field.SKILLLEVEL)).InSize(TextSize.Large))).Spaced(8);
 
-    /// <summary>What has been fed, over a paler bar of what is about to be.</summary>
+    /// <summary>What has been fed, over a bar of what is about to be.</summary>
     static SceneObject LevelBar()
     {
-        SceneObject fed = Ui.Bar(Width, Palette.Gold, new CharacterCurrentLevelXPImageFillRate { fillRatePerSecondInPercent = 2 });
-        SceneObject preview = Ui.Bar(Width, Palette.Gold with { A = 0.35f }, new SetFeedBarPreview());
+        SceneObject fed =
+            Ui.Bar(Width, Palette.Gold, new CharacterCurrentLevelXPImageFillRate { fillRatePerSecondInPercent = 2 });
+        SceneObject preview = Ui.Bar(Width, Palette.Plum, new SetFeedBarPreview());
         fed.RequireComponent<UiImage>().Enabled = preview.RequireComponent<UiImage>().Enabled = false;
         fed.Children[0].RequireComponent<UiImage>().FillAmount = 0;
         return Ui.Box(Width, 32, Ui.Image(UiArt.Track), Ui.When<LevelUpMachineVisibility>(preview), fed);
@@ -48,13 +49,15 @@ static class CharacterCard
             WhenResting(
                 Ui.When<IsAnotherCharacterLevelingVisibility>(Note("LC_MachineTaken")),
                 Ui.When<LevelUpMachineVisibility>(
-                    Ui.When<MaySpendGlimsOnCharacterVisibility>(Meal(new SelectedLevelUpGlimsText(), new SelectedLevelUpGlimsTimeText())),
+                    Ui.When<MaySpendGlimsOnCharacterVisibility>(
+                        Meal(new SelectedLevelUpGlimsText(), new SelectedLevelUpGlimsTimeText())),
                     Ui.Unless<HasMin1GlimVisibility>(Note("LC_MachineNoGlims")))),
             WhenFeeding(Meal(Fact(Field.PROGRESSREMAININGGLIMS), Fact(Field.PROGRESSREMAININGTIME))),
             Ui.When<LevelUpMachineVisibility>(WhenReady(Note("LC_MachineDone")))));
 
     static SceneObject Actions() => Ui.Group("Actions",
-        WhenSelected(Ui.Icon(Icons.Done, 56).PopsIn(), Ui.Value("LC_CharacterSelected").InSize(TextSize.Large).Tinted(Palette.Met)),
+        WhenSelected(Ui.Icon(Icons.Done, 56).PopsIn(),
+            Ui.Value("LC_CharacterSelected").InSize(TextSize.Large).Tinted(Palette.Met)),
         WhenResting(
             WhenHatched(Ui.Button("LC_CharacterSelect", new SelectCharacter()).Sounding(AudioIds.Confirm).Wide(HalfButton)),
             Ui.When<LevelUpMachineVisibility>(Ui.When<MayCharacterLevelUpVisibility>(
@@ -64,7 +67,8 @@ static class CharacterCard
             Ui.Button(Tone.Plum, "LC_MachineStop", new CanvasCancelFeedCharacter()).Wide(200),
             Ui.Button(Tone.Gold, "LC_MachineSpeedUp", new CanvasCharacterLevelUpSpeedupButton(),
                 Prices.Coins(new CharacterLevelUpSpeedUpText())).Wide(360)),
-        Ui.When<LevelUpMachineVisibility>(WhenReady(WhenEgg(LevelUp("LC_MachineHatch")), WhenHatched(LevelUp("LC_MachineLevelUp")))));
+        Ui.When<LevelUpMachineVisibility>(
+            WhenReady(WhenEgg(LevelUp("LC_MachineHatch")), WhenHatched(LevelUp("LC_MachineLevelUp")))));
 
     static SceneObject LevelUp(string key) =>
         Ui.PrimaryButton(key, new CanvasCharacterLevelUpButton(), Ui.Icon(Icons.LevelUp, 48)).Pulsing(1.04f);

@@ -21,7 +21,8 @@ public static class CharacterScreen
             Ui.Background("machine/backdrop"),
             views,
             shortcuts.Pinned(Pin.BottomRight, -40, Ui.Gap));
-        page.GetComponentsInChildren<LayerButton>(includeInactive: true).Single().SceneObject.With(new SetCharactersViewedButton());
+        LayerButton back = page.GetComponentsInChildren<LayerButton>(includeInactive: true).Single();
+        back.SceneObject.With(new SetCharactersViewedButton());
         return page.With(new CharactersViewCreator
         {
             characterViewTemplate = new Template(View),

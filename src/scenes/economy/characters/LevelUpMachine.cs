@@ -11,6 +11,7 @@ static class LevelUpMachine
     const float Height = 600;
     const float ModelSize = 320;
     const float Scale = 0.88f;
+    const string LevelledUp = CharacterLevelUpAnimatorTrigger.Trigger;
 
     public static SceneObject Build(LevelUpMachineConfig config) => Ui.Box(Width, Height,
         WhenInMachine(
@@ -21,8 +22,8 @@ static class LevelUpMachine
             Ui.Background("machine/glass")),
         Ui.Unless<LevelUpMachineVisibility>(Limelight()),
         Ui.When<CharacterMaxLevelVisibility>(WhenResting(Ui.When<LevelUpMachineVisibility>(Limelight()))),
-        Motions.StarBurst(380, CharacterLevelUpAnimatorTrigger.Trigger, AudioIds.LevelUp).With(new CharacterLevelUpAnimatorTrigger()),
-        Motions.StarBurst(560, CharacterLevelUpAnimatorTrigger.Trigger).With(new CharacterLevelUpAnimatorTriggerMod5()),
+        Motions.StarBurst(380, LevelledUp, AudioIds.LevelUp).With(new CharacterLevelUpAnimatorTrigger()),
+        Motions.StarBurst(560, LevelledUp).With(new CharacterLevelUpAnimatorTriggerMod5()),
         new CharacterLevelUpAnimatorTrigger(),
         Motions.Playing(new AnimatorState("Idle"), Jolt())).Scaled(Scale).Named("Machine");
 
@@ -38,7 +39,7 @@ static class LevelUpMachine
         const float Size = 1.5f * ModelSize;
         return Ui.Box(0, 0,
             WhenSelected(Ui.Icon(UiArt.Glow, 720).Tinted(Palette.Gold with { A = 0.6f }).At(0, -40).Pulsing(1.1f, 3)),
-            Ui.Picture(UiArt.Shadow, 400, 88).At(0, -208),
+            Ui.Box(480, 112, Ui.Image(UiArt.Glow)).Tinted(Palette.Ink).At(0, -192),
             WhenEgg(CharacterModels.Of(ModelTypeEnum.FrozenIdle, Size)),
             WhenHatched(
                 Ui.When<IsCharacterSelectedVisibility>(CharacterModels.Of(ModelTypeEnum.Selected, Size)),
@@ -47,9 +48,8 @@ static class LevelUpMachine
 
     static SceneObject Gears(bool turning)
     {
-        SceneObject Gear(float x) => (turning ? Still(x).Spinning(2) : Still(x));
-        static SceneObject Still(float x) => Ui.Icon("machine/gear", 70).At(x, -226);
-        return Ui.Group("Gears", Gear(-172), Gear(172));
+        SceneObject[] gears = [Ui.Icon("machine/gear", 70).At(-172, -226), Ui.Icon("machine/gear", 70).At(172, -226)];
+        return Ui.Group("Gears", [.. gears.Select(gear => turning ? gear.Spinning(2) : gear)]);
     }
 
     static SceneObject FallingGlim(LevelUpMachineConfig config)
@@ -66,6 +66,6 @@ static class LevelUpMachine
     static AnimatorState Jolt() =>
         new("Jolt", 0.5f, Track.ScaleX(Curve.Through(1, 1.1f, 0.96f, 1)), Track.ScaleY(Curve.Through(1, 0.9f, 1.06f, 1)))
         {
-            Trigger = CharacterLevelUpAnimatorTrigger.Trigger,
+            Trigger = LevelledUp,
         };
 }

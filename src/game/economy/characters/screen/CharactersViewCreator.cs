@@ -53,7 +53,8 @@ public sealed class CharactersViewCreator : AVantrelLoadingManagerSyncIniBehavio
         {
             // The view's components must not start before its binding holds the character.
             using var startupLock = Initializer.Lock();
-            var view = SceneObjectHelper.Instantiate(template, parent.Transform, name: CharacterViewManager.ViewNameOf(character.Id));
+            var name = CharacterViewManager.ViewNameOf(character.Id);
+            var view = SceneObjectHelper.Instantiate(template, parent.Transform, name: name);
             view.Transform.LocalPosition = view.Transform.LocalPosition with { Z = Depth };
             view.RequireComponent<CharacterRootBinding>().SetImmediate(character);
         }

@@ -10,7 +10,7 @@ public sealed class CharacterImageSetter(string picture) : InitializationBehavio
     protected override void OnServiceChanged()
     {
         base.OnServiceChanged();
-        if (binding.Data is { } character)
-            RequireComponent<UiImage>().Sprite = Art.Find(CharacterLooks.ArtName(character.Id, character.CharacterLevel, picture));
+        if (binding.Data is { Id: var id, CharacterLevel: var level })
+            RequireComponent<UiImage>().Sprite = Art.Find(CharacterLooks.ArtName(id, level, picture));
     }
 }
