@@ -31,7 +31,7 @@ public static class RewardViews
             new PlaySound { soundName = sound },
             Motions.Playing(new AnimatorState("Rise", 0.35f,
                 [Track.MoveY(Curve.Overshoot(-240, 0)), .. Track.Scale(Curve.Overshoot(0.1f, 1))])),
-            Ui.Rays(640).Tinted(Palette.Gold with { A = 0.55f }),
+            Ui.Rays(640).Tinted(Palette.Gold with { A = 0.8f }),
             Motions.StarBurst(340),
             Ui.Box(0, 0, picture()).Bobbing(12, 2.2f)).Named(type.ToString())));
 

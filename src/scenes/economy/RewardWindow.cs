@@ -6,13 +6,14 @@ public static class RewardWindow
     const float OpeningSeconds = 0.7f;
     const float ContainerSize = 264;
     const float ContainerHeight = -88;
-    const float Beyond = 4000;
+    const float PastTheEdges = 4000;
     const string Shut = "Shut";
     const string Open = "Open";
 
     public static SceneObject Build() => Ui.Popup(Ui.InState(Layers.Windows, Windows.RewardWindow), Ui.Box(0, 0,
         new SelectedRewardBinding(),
-        Ui.Shade().Sized(Beyond, Beyond), // A second one: there is no panel to set the words off.
+        Ui.Shade().Sized(PastTheEdges, PastTheEdges), // A second one: there is no panel to set the words off.
+        Ui.Icon(UiArt.Glow, 1280).Tinted(Palette.Plum with { A = 0.7f }).At(0, 96),
         Ui.Box(0, 0, new InstantiateRewardView { delay = OpeningSeconds }).At(0, 192).Named("Prize"),
         Ui.Box(0, 0, new InstantiateRewardContainer { rewardContainerTemplates = Containers() }).Named("Container"),
         Ui.Box(0, 0, new InstantiateRewardInfoView { delay = OpeningSeconds }).At(0, -312).Named("Info"),

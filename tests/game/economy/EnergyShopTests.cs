@@ -37,6 +37,21 @@ public class EnergyShopTests : EconomyScreenTest
     }
 
     [Fact]
+    public void The_shop_also_stands_in_for_start_inside_a_level()
+    {
+        Energy = 0;
+        JumpIntoLevel("wood_1");
+        Game.Wait(2);
+        Assert.False(Shows<StartLevelButton>());
+
+        Game.Click("LC_GetEnergy");
+        Game.Click<RefillEnergyButton>();
+        Game.Click("LC_RewardOk");
+        new Player(Game).GetPlaying();
+        Assert.Equal((5, 9), (Coins, Energy));
+    }
+
+    [Fact]
     public void A_refill_that_the_coins_do_not_cover_changes_nothing()
     {
         (Energy, Coins) = (3, 4);
