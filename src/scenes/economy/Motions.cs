@@ -12,7 +12,7 @@ static class Motions
     public static Track Fade(Curve curve, string path = "") =>
         Track.Of<UiGroup>(curve, group => group.Alpha, (group, alpha) => group.Alpha = alpha, path);
 
-    /// <summary>A ring of stars that flies apart and fades: when it is shown or, if a trigger is named, at each of those.</summary>
+    /// <summary>A ring of stars that flies apart and fades: when it is shown, or else at each trigger.</summary>
     public static SceneObject StarBurst(float radius, string? trigger = null, string? sound = null)
     {
         const int Stars = 12;

@@ -110,6 +110,20 @@ public class CharacterScreenTests : EconomyScreenTest
         Assert.DoesNotContain(ListenersOf(Lulu), listener => listener is CharacterListener);
     }
 
+    [Theory]
+    [InlineData(4, "Burst")]
+    [InlineData(5, "Idle")]
+    public void Only_every_fifth_level_gets_the_second_burst_of_stars(int level, string stars)
+    {
+        Lulu.CharacterLevel = level;
+        CharacterProfile.instance.SetFedGlimsThisLevel(Lulu.Id, Lulu.GetFullGlimCountRequiredForNextLevel());
+        OpenTheScreen();
+        Game.Click<CanvasCharacterLevelUpButton>();
+        Host.RunFrames();
+
+        Assert.Equal(stars, Game.Find<CharacterLevelUpAnimatorTriggerMod5>().RequireComponent<Animator>().State?.Name);
+    }
+
     [Fact]
     public void A_fully_grown_character_has_a_full_bar_and_can_only_be_chosen()
     {

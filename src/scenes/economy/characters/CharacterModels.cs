@@ -2,7 +2,7 @@ using static Glimhop.Economy.InstantiateCharacterModel;
 
 namespace Glimhop.Scenes;
 
-/// <summary>The characters as menus show them. A model fills the object it is placed in, and dresses as the bound character.</summary>
+/// <summary>The characters as menus show them. A model fills its parent, and dresses as the bound character.</summary>
 public static class CharacterModels
 {
     const int CastSize = 4;

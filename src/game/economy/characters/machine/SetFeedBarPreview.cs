@@ -1,6 +1,6 @@
 namespace Glimhop.Economy;
 
-/// <summary>Fills the image of its object to where the level bar will stand once the glims on offer, or being fed, are in.</summary>
+/// <summary>Shows where the level bar will stand once the glims on offer, or being fed, are in.</summary>
 public sealed class SetFeedBarPreview : CharacterListener
 {
     private LevelUpMachineConfig machine = null!;

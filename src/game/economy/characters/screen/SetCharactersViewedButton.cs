@@ -1,6 +1,6 @@
 namespace Glimhop.Economy;
 
-/// <summary>Notes that the player has seen the new characters. It is the screen's way out, so the back key does the same.</summary>
+/// <summary>Marks the new characters as seen. It is the screen's way out, so the back key does the same.</summary>
 public sealed class SetCharactersViewedButton : QmButton
 {
     private CharacterManager characterManager = null!;
