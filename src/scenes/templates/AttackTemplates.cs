@@ -43,7 +43,8 @@ public static class AttackTemplates
             animation,
             new LevelStateVisibility { visibleOn = [LevelState.SpecialAttack], emergeAnimation = animation },
             Props.Picture("Charge", "objects/attack_zone", DrawOrder.Character - 3),
-            Props.Picture("Blast", "objects/attack_blast", DrawOrder.Character - 2, new PlaySound { soundName = AudioIds.SpecialAttack }));
+            Props.Picture("Blast", "objects/attack_blast", DrawOrder.Character - 2,
+                new PlaySound { soundName = AudioIds.SpecialAttack }));
     }
 
     static AnimatorState Blast() => new("Attack", AttackSeconds,

@@ -31,8 +31,8 @@ public static class DroneTemplates
             new PlaySound { soundName = AudioIds.Drone },
             Props.Picture(Levels.Drone.VisualName, "objects/drone", Order, bar, antenna,
                 Props.Looping(1.2f, Track.MoveY(Curve.Through(0, 0.12f, 0)), Track.Turn(Curve.Through(-4, 4, -4))),
-                Props.Picture("Rotor", "objects/drone_rotor", Order + 1, Props.Looping(0.12f, Track.ScaleX(Curve.Through(1, 0.2f, 1))))
-                    .At(0, 0.44f)));
+                Props.Picture("Rotor", "objects/drone_rotor", Order + 1,
+                    Props.Looping(0.12f, Track.ScaleX(Curve.Through(1, 0.2f, 1)))).At(0, 0.44f)));
     });
 
     /// <summary>Keeps to the character wherever it is placed.</summary>

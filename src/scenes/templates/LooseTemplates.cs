@@ -7,12 +7,12 @@ public static class LooseTemplates
     const float Mass = 0.4f;
 
     public static Template Crate { get; } =
-        new(() => Loose(nameof(Crate), "objects/block", new BoxCollider { Size = new(0.94f), Friction = 0.3f }));
+        new(() => Loose(nameof(Crate), "objects/block", new BoxCollider { Size = new(0.94f), Friction = 0.1f }));
 
     public static Template Boulder { get; } =
         new(() => Loose(nameof(Boulder), "objects/boulder", new CircleCollider { Radius = 0.48f }));
 
     static SceneObject Loose(string name, string art, Collider solid) =>
-        Props.Picture(name, art, DrawOrder.Objects, new Body { IsKinematic = true, Mass = Mass }, solid, new RigidComponentStarter())
-            .OnLayer(PhysicsLayers.Normal);
+        Props.Picture(name, art, DrawOrder.Objects,
+            new Body { IsKinematic = true, Mass = Mass }, solid, new RigidComponentStarter()).OnLayer(PhysicsLayers.Normal);
 }

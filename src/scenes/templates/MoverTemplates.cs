@@ -45,7 +45,8 @@ public static class MoverTemplates
     static SceneObject Driven(string name, string hub, ExternalAnimationTimerController? controller, TimedBodyAnimation animation)
     {
         var car = Car(hub).With(controller);
-        return new SceneObject(name, new AnimationTimer { AutoStart = controller is null }, animation, new CarriageLoader(car), car);
+        return new SceneObject(name,
+            new AnimationTimer { AutoStart = controller is null }, animation, new CarriageLoader(car), car);
     }
 
     static SceneObject Car(string hub) =>

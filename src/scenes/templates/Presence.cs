@@ -1,6 +1,6 @@
 namespace Glimhop.Scenes;
 
-/// <summary>How level objects come and go when a condition changes. Only their child "Look" is animated, never a collider.</summary>
+/// <summary>How level objects come and go with a condition. Only their child "Look" is animated, never a collider.</summary>
 public static class Presence
 {
     public const string Look = "Look";
@@ -15,12 +15,14 @@ public static class Presence
         new(name, [condition, .. parts]);
 
     /// <summary>Pops the parts in and plays them out. Colliders among them give way as soon as they begin to leave.</summary>
+    /// <param name="sound">That of their leaving. Without one they also return in silence.</param>
     public static SceneObject Animated(Visibility condition, Track[] leaving, string? sound, params IScenePart[] parts)
     {
         condition.skipInitialEmergeAnimation = condition.skipInitialVanishAnimation = true;
         condition.emergeAnimation = new EmergeVisibilityAnimator
         {
-            controller = Emerging(EmergeSeconds, Track.Scale(Curve.Overshoot(0.5f, 1), Look), sound is null ? null : AudioIds.Reappear),
+            controller = Emerging(EmergeSeconds, Track.Scale(Curve.Overshoot(0.5f, 1), Look),
+                sound is null ? null : AudioIds.Reappear),
         };
         condition.vanishAnimation = new VanishVisibilityAnimatorDeactivateAllColliders { controller = Vanishing(leaving, sound) };
         return While("Present", condition,
@@ -45,5 +47,6 @@ public static class Presence
             OnEnd = owner => owner.RequireComponent<VanishVisibilityAnimator>().VanishAnimationFinished(),
         });
 
-    static Action<SceneObject>? Sounding(string? sound) => sound is null ? null : owner => AudioController.Play(sound, owner.Transform);
+    static Action<SceneObject>? Sounding(string? sound) =>
+        sound is null ? null : owner => AudioController.Play(sound, owner.Transform);
 }

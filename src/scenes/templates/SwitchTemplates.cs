@@ -35,7 +35,11 @@ public static class SwitchTemplates
             SortingOrder = DrawOrder.Surfaces,
         },
         new PathMeshCreator { lineWidth = 0.22f, midXTiling = 2.5f },
-        new CableSwitchListener { switchOnAnimation = Curve.EaseOut(0, 1, 0.2f), switchOffAnimation = Curve.EaseOut(1, 0, 0.3f) }));
+        new CableSwitchListener
+        {
+            switchOnAnimation = Curve.EaseOut(0, 1, 0.2f),
+            switchOffAnimation = Curve.EaseOut(1, 0, 0.3f),
+        }));
 
     static SceneObject LeverOf(string name, bool leftIsOff)
     {

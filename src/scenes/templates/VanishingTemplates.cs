@@ -29,8 +29,8 @@ public static class VanishingTemplates
             new VanishingObjectRotations { fillImage = fill, resetOnSwitchWithName = Unwired, vanishingRotations = 2 },
             new AnimationTimer(),
             new RotatingLevelObject { rotationCurve = MoverTemplates.Clockwise(secondsPerTurn: 3) },
-            Platform("vanish_rotations", "vanish_ghost_round", fill, new CircleCollider { Radius = WheelRadius }, PhysicsLayers.Sticky)
-                .With(new Body { IsKinematic = true }));
+            Platform("vanish_rotations", "vanish_ghost_round", fill, new CircleCollider { Radius = WheelRadius },
+                PhysicsLayers.Sticky).With(new Body { IsKinematic = true }));
     });
 
     static UiImage Fill() => new() { Fill = ImageFill.Radial, Color = Props.Gold };

@@ -18,7 +18,8 @@ public sealed class DroneSpawner : LevelStateListeningInitializationBehaviour
     {
         if (instance is not null)
             return;
-        instance = SceneObjectHelper.Instantiate(droneTemplate, null, Transform.Position, activation: ActivationType.AlwaysActivate);
+        instance =
+            SceneObjectHelper.Instantiate(droneTemplate, null, Transform.Position, activation: ActivationType.AlwaysActivate);
         instance.RequireComponent<Drone>().character = Transform;
     }
 

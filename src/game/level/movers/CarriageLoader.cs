@@ -1,6 +1,6 @@
 namespace Glimhop.Levels;
 
-/// <summary>Puts what a level nests in a mover or a rotor onto its carriage. What has a body of its own is moved by that.</summary>
+/// <summary>Puts what a level nests in a mover or a rotor onto its carriage. What has its own body stays off it.</summary>
 public sealed class CarriageLoader(SceneObject carriage) : Component, ILevelDeserializationListener
 {
     public void OnObjectDeserialized()

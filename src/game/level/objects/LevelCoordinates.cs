@@ -1,6 +1,6 @@
 namespace Glimhop.Levels;
 
-/// <summary>Lets a level write the place or the path of a nested object as the level sees it, however its parent stands.</summary>
+/// <summary>Lets a level write the place or the path of a nested object in the level's own coordinates.</summary>
 public sealed class LevelCoordinates : Component, ILevelDeserializationListener
 {
     public void OnObjectDeserialized()

@@ -23,7 +23,8 @@ public sealed class SpecialAttackCharacterCheck : LevelStateListeningInitializat
             yield break;
 
         yield return SceneObject.WaitForColliders();
+        var solid = SceneObject.Find(PathSegmentSetter.ContainerName);
         using (Initializer.Lock())
-            SceneObject.Find(PathSegmentSetter.ContainerName)?.With(new DoesCharacterHaveSpecialAttackVisibility { invert = true });
+            solid?.With(new DoesCharacterHaveSpecialAttackVisibility { invert = true });
     }
 }

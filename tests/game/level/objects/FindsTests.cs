@@ -14,10 +14,11 @@ public sealed class FindsTests : CourseTest
         Assert.Equal((1, false), (cover.Material.Color.A, Game.IsShown("Wisp")));
 
         RollTo(12);
-        Assert.Equal((0, true), (cover.Material.Color.A, Game.IsShown("LC_SecretRoomFound") || Game.IsShown("Ribbon")));
+        Assert.Equal((0, "Secret room!"), (cover.Material.Color.A, Game.TextOf(Windows.SecretRoomOpened)));
         Assert.Equal(new Vector2(9, 8), Placed("Hint")[0].Transform.Position2D);
         Assert.True(Game.IsShown("Wisp"));
-        Host.Click(Game.Find(Windows.SecretRoomOpened).GetComponentInChildren<UiText>()!.SceneObject.RectTransform.WorldRect.Center);
+        var headline = Game.Find(Windows.SecretRoomOpened).GetComponentInChildren<UiText>()!;
+        Host.Click(headline.SceneObject.RectTransform.WorldRect.Center);
         Assert.True(Ball.Velocity.Y > 5);
         Game.WaitUntil(() => !LayerManager.instance.IsSet(Layers.Windows, Windows.SecretRoomOpened), seconds: 2);
         Assert.Equal(LevelState.Playing, State);

@@ -33,12 +33,12 @@ public sealed class MoverTests : CourseTest
     }
 
     [Theory]
-    [InlineData("OnceAndClampOnEndOfAnim", 4, 4)]
-    [InlineData("AsLongAsOnResetOnEnd", 0, 0)]
-    [InlineData("AsLongAsOnLeaveOnEnd", 2, 2)]
-    [InlineData("AsLongAsOnReverseOnEnd", 0, 0)]
-    [InlineData("OnceAndResetOnEndOfAnim", 0, 0)]
-    public void A_switch_that_is_on_for_half_the_way_leaves_the_mover(string controlType, float lowest, float highest)
+    [InlineData("OnceAndClampOnEndOfAnim", 4)]
+    [InlineData("AsLongAsOnResetOnEnd", 0)]
+    [InlineData("AsLongAsOnLeaveOnEnd", 2)]
+    [InlineData("AsLongAsOnReverseOnEnd", 0)]
+    [InlineData("OnceAndResetOnEndOfAnim", 0)]
+    public void A_switch_that_is_on_for_half_the_way_leaves_the_mover(string controlType, float at)
     {
         Enter($"""
             - Button: 3,7 snap=0 OnTime=0.5
@@ -50,7 +50,7 @@ public sealed class MoverTests : CourseTest
         Game.Wait(0.4);
         Assert.InRange(car.Position.X, 1.4f, 1.8f);
         Game.Wait(1.5);
-        Assert.InRange(car.Position.X, lowest - 0.15f, highest + 0.15f);
+        Assert.Equal(at, car.Position.X, 0.15f);
     }
 
     [Theory]

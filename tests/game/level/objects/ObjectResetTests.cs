@@ -5,7 +5,8 @@ public sealed class ObjectResetTests : CourseTest
     /// <summary>Each object stands once before the checkpoint and once after it, and the rolling ball changes both.</summary>
     static readonly Dictionary<string, Case> Cases = new()
     {
-        ["Key"] = new("- Key: 6,7 20,5 snap=0.5", key => key.RequireComponent<InventoryItem>().state != InventoryItemState.UNCOLLECTED),
+        ["Key"] = new("- Key: 6,7 20,5 snap=0.5",
+            key => key.RequireComponent<InventoryItem>().state != InventoryItemState.UNCOLLECTED),
         ["Door"] = new("- Key: 3,7 5,7 snap=0.5\n- Door: 8,7 20,5 snap=0", door => !Shows(door, "Leaf")),
         ["Button"] = new(Switches("Button", "switchCountTillBreak=1"), button => Shows(button, "button_broken")),
         ["Lever"] = new(Switches("Lever"), lever => Shows(lever, "lever_on")),
@@ -18,7 +19,8 @@ public sealed class ObjectResetTests : CourseTest
             barrier => !Shows(barrier, "Sign")),
         ["VanishingBlock"] = new("- VanishingBlock: 6,7 20,5 snap=0.04 vanishingTime=0.05", block => !Shows(block, "Solid"),
             IsSaved: false),
-        ["Boulder"] = new("- Ledge: 4,10.5 22,10.5\n- Boulder: 6,12 20,12", boulder => BodyOf(boulder).Position.Y < 11.9f, IsSaved: false),
+        ["Boulder"] = new("- Ledge: 4,10.5 22,10.5\n- Boulder: 6,12 20,12",
+            boulder => BodyOf(boulder).Position.Y < 11.9f, IsSaved: false),
     };
 
     public static TheoryData<string> Templates => [.. Cases.Keys];
