@@ -20,6 +20,7 @@ public sealed class AreaForceFieldCreator : InitializationBehaviour, IPhysicsSte
     private CharacterPhysics characterPhysics = null!;
     private Vector2 forceDir;
     private int count;
+    private bool heldCharacter;
 
     public void GenerateForceAreas()
     {
@@ -39,7 +40,9 @@ public sealed class AreaForceFieldCreator : InitializationBehaviour, IPhysicsSte
     {
         if (forceDir != Vector2.Zero)
             characterPhysics.CharacterBody.AddForce(forceDir / count * magnitude, ForceMode.Force);
-        (forceDir, count) = (Vector2.Zero, 0);
+        if (count > 0 && !heldCharacter && !AudioController.IsPlaying(AudioIds.ForceField))
+            AudioController.Play(AudioIds.ForceField);
+        (heldCharacter, forceDir, count) = (count > 0, Vector2.Zero, 0);
     }
 
     protected override IEnumerable StartupEx()
