@@ -10,7 +10,6 @@ public static class LevelCommand
     private static readonly Option<bool> Trace = new("--trace") { Description = "Prints each landing, take-off, tap and glim." };
     private static readonly Option<string?> Draw = new("--draw") { Description = "Draws the level and the runs into this PNG." };
     private static readonly Option<string?> Shots = new("--shots") { Description = "A folder for the view at each tap." };
-    private static readonly Option<int?> CharacterId = new("--character") { Description = "Plays as this one, fully grown." };
 
     private static readonly Option<int[]> Late = new("--late")
     {
@@ -23,7 +22,7 @@ public static class LevelCommand
     {
         var command = new Command("level", "Plays one level, starting from a save that has reached it.")
         {
-            Name, RouteName, Late, Trace, Draw, Shots, CharacterId,
+            Name, RouteName, Late, Trace, Draw, Shots,
         };
         command.SetAction(Execute);
         return command;
@@ -41,7 +40,7 @@ public static class LevelCommand
 
         using var game = new GameDriver { Host = { StreamingAssetsFolder = Repository.Bake() } };
         game.Start();
-        var level = PreparedSave.StartBefore(game, name, parsed.GetValue(CharacterId));
+        var level = PreparedSave.StartBefore(game, name);
         var player = new Player(game);
         if (parsed.GetValue(Shots) is { } folder)
             player.Tapping += run => game.SaveScreenshot($"{folder}/{name}_{run.Route.Name}_{run.Taps.Count:00}.png");
@@ -49,6 +48,7 @@ public static class LevelCommand
         List<Run> runs = [];
         foreach (var (route, late) in plays)
         {
+            PreparedSave.GrantCharacterFor(route);
             runs.Add(player.Play(level, route, late));
             if (parsed.GetValue(Trace))
                 runs[^1].Trace.ForEach(Console.WriteLine);

@@ -4,6 +4,7 @@ namespace Glimhop.Playtest;
 /// <param name="late">Frames by which every tap is late. Then only each level's first route has to win.</param>
 public sealed class Campaign(Player player, TextWriter output, int late = 0)
 {
+    private readonly Errands errands = new(player);
     private bool routeFailed;
 
     private static IEnumerable<LevelInfo> Levels => LevelPackages.instance.Targets.OfType<LevelInfo>();
@@ -36,7 +37,7 @@ public sealed class Campaign(Player player, TextWriter output, int late = 0)
                 else
                     player.Pass(target);
                 foreach (var puzzle in Puzzles.Where(puzzle => puzzle.isComplete && !puzzle.IsPuzzleRewardCollected()))
-                    player.ClaimReward(puzzle);
+                    errands.ClaimReward(puzzle);
                 if (target.name == last)
                     break;
             }
@@ -63,6 +64,7 @@ public sealed class Campaign(Player player, TextWriter output, int late = 0)
 
     private Run PlayAndLeave(LevelInfo level, Route route)
     {
+        errands.ChooseCharacterFor(route);
         var run = player.Play(level, route, late);
         output.WriteLine(run.Summary);
         player.LeaveLevel();

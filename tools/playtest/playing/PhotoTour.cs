@@ -19,7 +19,7 @@ public sealed class PhotoTour(Player player, string folder)
         player.Tapping += ShootMidway;
         var won = new Campaign(player, Console.Out).Play(last);
 
-        player.ClearMap();
+        player.ClearMenu();
         Shoot($"{Screens.Map}_end");
         VisitMenus(DeepestMenu);
         game.Back();

@@ -38,16 +38,6 @@ public sealed class Player(GameDriver game)
         game.WaitUntil(target.IsTargetDone, what: $"{target.name} to let the player by");
     }
 
-    public void ClaimReward(Puzzle puzzle)
-    {
-        ClearMap();
-        Press(() => game.FindAll("LC_Puzzles"), Screens.Map, "the puzzles");
-        Press(() => game.FindAll(puzzle.puzzleId), "Puzzles", puzzle.puzzleId);
-        Press<CollectPuzzleRewardButton>(puzzle.puzzleId);
-        for (ClearMap(); !LayerManager.instance.IsSet(Layers.Screens, Screens.Map); ClearMap())
-            game.Back();
-    }
-
     public void Enter(LevelInfo level)
     {
         WaitForEnergy(level);
@@ -77,7 +67,7 @@ public sealed class Player(GameDriver game)
     }
 
     /// <summary>Waits for the menu to come to rest, with nothing over it.</summary>
-    public void ClearMap()
+    public void ClearMenu()
     {
         do
             game.Wait(SettlingSeconds);
@@ -93,6 +83,15 @@ public sealed class Player(GameDriver game)
         Input.PostKey(Key.MouseLeft, down: false);
     }
 
+    /// <param name="screen">The name under which the screen that holds the button is looked at.</param>
+    public void Press<T>(string screen) where T : Component => Press(ObjectsOf<T>, screen, typeof(T).Name);
+
+    public void Press(Func<IEnumerable<SceneObject>> buttons, string screen, string what)
+    {
+        var pressed = false;
+        Until(() => pressed, what, () => pressed = TryPress(buttons(), screen));
+    }
+
     private static IEnumerable<SceneObject> ObjectsOf<T>() where T : Component =>
         Stage.FindComponents<T>().Select(component => component.SceneObject);
 
@@ -106,7 +105,7 @@ public sealed class Player(GameDriver game)
 
     private void ClickNode(TargetInfo target)
     {
-        ClearMap();
+        ClearMenu();
         if (!target.IsTargetUnlocked())
             throw game.Failure($"{target.name} is locked");
 
@@ -127,14 +126,6 @@ public sealed class Player(GameDriver game)
         game.Host.Drag(middle, middle - new Vector2(0, away), frames: 30);
         game.Wait(SettlingSeconds);
         return true;
-    }
-
-    private void Press<T>(string screen) where T : Component => Press(ObjectsOf<T>, screen, typeof(T).Name);
-
-    private void Press(Func<IEnumerable<SceneObject>> buttons, string screen, string what)
-    {
-        var pressed = false;
-        Until(() => pressed, what, () => pressed = TryPress(buttons(), screen));
     }
 
     /// <summary>Keeps trying to act; where that gets nowhere for a while, something is in the way and is dismissed.</summary>

@@ -4,24 +4,22 @@ namespace Glimhop.Playtest;
 public static class PreparedSave
 {
     /// <summary>Restarts the game on a save in which all that comes before the level is done, and answers the level.</summary>
-    /// <param name="characterId">A character to play with, fully grown.</param>
-    public static LevelInfo StartBefore(GameDriver game, string name, int? characterId = null)
+    public static LevelInfo StartBefore(GameDriver game, string name)
     {
         foreach (var target in LevelPackages.instance.Targets.TakeWhile(target => target.name != name))
             TargetProfile.instance.SetTargetDone(target);
-        if (characterId is { } id)
-            Raise(CharacterManager.instance.GetCharacter(id) ?? throw new PlaytestException($"There is no character {id}."));
 
         game.Restart();
         return LevelPackages.instance.Targets.OfType<LevelInfo>().FirstOrDefault(level => level.name == name)
             ?? throw new PlaytestException($"The level table has no {name}.");
     }
 
-    private static void Raise(Character character)
+    /// <summary>Selects the route's character, fully grown if the route names one.</summary>
+    public static void GrantCharacterFor(Route route)
     {
+        var character = route.Character;
         character.UnlockCharacter();
-        while (character.MayLevelUp)
-            character.CharacterLevel++;
+        character.CharacterLevel = route.CharacterId is null ? Character.UnhatchedLevel + 1 : character.config!.levelInfo.Count;
         CharacterManager.instance.SelectedCharacter = character;
     }
 }

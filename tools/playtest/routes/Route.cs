@@ -1,10 +1,13 @@
 namespace Glimhop.Playtest;
 
 /// <summary>One way through a level: a cue for each tap, in order.</summary>
-public sealed record Route(string Name, List<Cue> Cues)
+public sealed record Route(string Name, List<Cue> Cues, int? CharacterId = null)
 {
     private const string Extension = ".routes";
     private const double RandomSeconds = 60;
+
+    public Character Character => CharacterManager.instance.GetCharacter(CharacterId ?? Character.StarterId)
+        ?? throw new PlaytestException($"There is no character {CharacterId}.");
 
     /// <summary>The routes that lie beside a level's source. The first is the safe one.</summary>
     public static List<Route> Of(string level)
@@ -33,7 +36,7 @@ public sealed record Route(string Name, List<Cue> Cues)
         foreach (var line in text.Split('\n').Select(line => line.Split('#')[0].Trim()).Where(line => line != ""))
         {
             if (line.EndsWith(':'))
-                routes.Add(new Route(line[..^1], []));
+                routes.Add(Begin(line[..^1]));
             else if (routes is not [.., var route])
                 throw new PlaytestException($"\"{line}\" comes before the name of any route.");
             else if (line.Split('*') is [var cue, var repeats] && uint.TryParse(repeats, out var count))
@@ -44,4 +47,8 @@ public sealed record Route(string Name, List<Cue> Cues)
 
         return routes;
     }
+
+    private static Route Begin(string heading) => heading.Split(" as ") is [var name, var who] && int.TryParse(who, out var id)
+        ? new Route(name, [], id)
+        : new Route(heading, []);
 }
