@@ -8,16 +8,17 @@ public static class LevelScreens
     /// <summary>With the pop, long enough for a tap that was meant as a jump to pass.</summary>
     const float SecondsToSeeTheDeath = 0.15f;
 
+    const float EdgeMargin = 24;
+
     /// <summary>As wide as a round button and a wide one side by side.</summary>
     public const float ButtonRowWidth = 504;
 
-    public static SceneObject Start() => Ui.PanelScreen(Screens.Start, Veil(),
+    /// <summary>A card on the lower edge, so that the player can study the level. Start lies where Retry will.</summary>
+    public static SceneObject Start() => Ui.PanelScreen(Screens.Start,
         Ui.TitledPanel(Ui.Ribbon(new LevelInfoSetter()),
-            Ui.When<IsSpecialTrophyUnlockedVisibility>(Ui.Heading("LC_CrownChallenge")),
-            TrophyViews.List(TrophyViews.GoalCard),
-            LevelFacts.Row(),
-            Ui.Space(0),
-            BesideMapButton(Ui.PrimaryButton("LC_Start", new StartLevelButton(), Price()))));
+            Ui.Card(TrophyViews.List(TrophyViews.GoalTile)).Spaced(0).Padded(Ui.Gap, 8),
+            BesideMapButton(Ui.PrimaryButton("LC_Start", new StartLevelButton(), Price())))
+            .Pinned(Pin.Bottom, 0, EdgeMargin));
 
     public static SceneObject TapToStart()
     {
@@ -49,7 +50,7 @@ public static class LevelScreens
             CharacterModels.OfSelected(ModelTypeEnum.Fail, 152).Pinned(Pin.TopLeft, 24, 108),
             CheckpointButton(),
             BesideMapButton(Ui.PrimaryButton("LC_Retry", new ResetLevelButton { quickReset = true }, Price())))
-            .Pinned(Pin.Bottom, 0, 24)).After(SecondsToSeeTheDeath);
+            .Pinned(Pin.Bottom, 0, EdgeMargin)).After(SecondsToSeeTheDeath);
 
     public static SceneObject MapButton() =>
         Ui.RoundButton(Tone.Plum, Icons.Map, new LeaveLevelButton()).Sounding(AudioIds.Back);

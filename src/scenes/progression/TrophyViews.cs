@@ -26,10 +26,17 @@ public static class TrophyViews
 
     /// <summary>A trophy, won or not, with what it asks for in words and numbers.</summary>
     public static SceneObject GoalCard(TrophyType type) => Ui.Card(
-        Ui.Unless<IsSpecialTrophyUnlockedVisibility>(Ui.Picture(null, PictureSize, PictureSize, new setTrophySprite())),
-        Ui.When<IsSpecialTrophyUnlockedVisibility>(Crown(PictureSize)),
+        Picture(),
         Ui.Label(DescriptionOf(type)).Sized(240, 80).LeftAligned(),
         Ui.Column([.. GoalIconsOf(type).Select((icon, goal) => Goal(type, icon, goal))]).Spaced(0).Wide(152).LeftAligned());
+
+    /// <summary>A trophy over the numbers that it asks for. Three fit side by side in a card.</summary>
+    public static SceneObject GoalTile(TrophyType type) => Ui.Column(
+        Picture(),
+        Ui.Row([.. GoalIconsOf(type).Select((icon, goal) => Ui.Row(
+            Ui.Icon(icon, 36),
+            type == TrophyType.FINISH ? null : Ui.Value(new setTrophyText { trophyInfoIdx = goal })).Spaced(4))]))
+        .Spaced(0).Wide(164);
 
     /// <summary>The bound special trophy, won or not.</summary>
     public static SceneObject Crown(float size) =>
@@ -45,6 +52,10 @@ public static class TrophyViews
         TrophyType.GLIMSINJUMPS => [Icons.Glim, Icons.Jump],
         _ => [Icons.Checkpoint],
     };
+
+    static SceneObject Picture() => Ui.Group("Trophy",
+        Ui.Unless<IsSpecialTrophyUnlockedVisibility>(Ui.Picture(null, PictureSize, PictureSize, new setTrophySprite())),
+        Ui.When<IsSpecialTrophyUnlockedVisibility>(Crown(PictureSize)));
 
     static SceneObject Goal(TrophyType type, string icon, int index) => type == TrophyType.FINISH
         ? Ui.Icon(icon, GoalIconSize)
