@@ -13,7 +13,13 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(DesktopHost.UsualDataFolder(game.Title)),
 };
+var developer = new Option<bool>("--developer") { Description = "Show the button that opens the developer console" };
+var logServer = new Option<string>("--log-server") { Description = "Where the log window sends its logs", HelpName = "HOST" };
 
-var command = new RootCommand($"{game.Title}: one tap, one ball, and a long way up.") { dataFolder };
-command.SetAction(arguments => DesktopGame.Run(game, arguments.GetRequiredValue(dataFolder).FullName));
+var command = new RootCommand($"{game.Title}: one tap, one ball, and a long way up.") { dataFolder, developer, logServer };
+command.SetAction(arguments =>
+{
+    DeveloperOptions.Current = new DeveloperOptions(arguments.GetValue(developer), arguments.GetValue(logServer) ?? "");
+    return DesktopGame.Run(game, arguments.GetRequiredValue(dataFolder).FullName);
+});
 return command.Parse(args).Invoke();

@@ -7,7 +7,11 @@ public static class BootScene
     [
         SceneParts.Camera(),
         new SceneObject("Boot",
-            new PersistentSingletonFactory { persistentSingletonTemplates = [Sounds.Controller, PersistentServices.Template] },
+            new PersistentSingletonFactory
+            {
+                // The tools come first, so that the log capture misses nothing.
+                persistentSingletonTemplates = [DeveloperTools.Template, Sounds.Controller, PersistentServices.Template],
+            },
             new MainMenuLoader()),
     ];
 }

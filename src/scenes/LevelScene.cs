@@ -8,7 +8,8 @@ public static class LevelScene
         LevelWorld.Camera().With(new GameReadySetter(), new RenderImageHook()),
         SceneParts.Services().With(
             new SceneStateSetter { state = SceneState.State.Level },
-            new LevelMusic(),
+            new SceneObject("Music", new LevelMusic()).ShownInConsole(),
+            new SceneObject("Finisher", new LevelFinisher()).ShownInConsole(),
             GroundDecor.Palette(),
             LevelWorld.Builder(),
             LevelFlow.Build(),

@@ -11,7 +11,7 @@ public static class PersistentServices
         ShippedData.Localization(),
         Selection(),
         Economy(),
-        Progression()));
+        Progression()).ShownInConsole());
 
     private static SceneObject Device() => new("Device",
         new DeviceInput(),

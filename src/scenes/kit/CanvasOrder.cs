@@ -6,5 +6,6 @@ public static class CanvasOrder
     public const int Screens = 0;
     public const int Shops = 50;
     public const int Loading = 100;
+    public const int Console = 900;
     public const int Fader = 1000;
 }

@@ -1,7 +1,7 @@
 namespace Glimhop.Data;
 
 /// <summary>Picks the language at start-up: a forced one, the stored preference, the system's, or the fallback.</summary>
-public sealed class LanguageSelector : InitializationBehaviour
+public sealed partial class LanguageSelector : InitializationBehaviour
 {
     public const string English = "English";
     public const string Turkish = "Turkish";

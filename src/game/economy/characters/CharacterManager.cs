@@ -1,7 +1,7 @@
 namespace Glimhop.Economy;
 
 /// <summary>The roster: one character per table row, the one selected for play, and the clock of their feeding.</summary>
-public sealed class CharacterManager : SingletonInitializationBehaviour<CharacterManager>, IUpdate
+public sealed partial class CharacterManager : SingletonInitializationBehaviour<CharacterManager>, IUpdate
 {
     /// <summary>The lowest level that the developer page may set.</summary>
     public const int lowestCharacterLevel = -1;

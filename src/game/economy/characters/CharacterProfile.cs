@@ -1,7 +1,7 @@
 namespace Glimhop.Economy;
 
 /// <summary>The saved state of the characters, by id. The only writer of those records.</summary>
-public sealed class CharacterProfile : SingletonInitializationBehaviour<CharacterProfile>
+public sealed partial class CharacterProfile : SingletonInitializationBehaviour<CharacterProfile>
 {
     private Profile profile = null!;
     private SerializedCharacters serializedCharacters = null!;

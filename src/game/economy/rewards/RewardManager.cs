@@ -1,13 +1,10 @@
 namespace Glimhop.Economy;
 
 /// <summary>The one place where rewards are granted. Every grant opens the reward window on what was given.</summary>
-public sealed class RewardManager : SingletonInitializationBehaviour<RewardManager>
+public sealed partial class RewardManager : SingletonInitializationBehaviour<RewardManager>
 {
     public List<RewardViewTemplate> rewardViewTemplates = [];
     public List<RewardViewTemplate> rewardInfoViewTemplates = [];
-
-    /// <summary>The package that the developer page shows.</summary>
-    public int selectedLevelPackage;
 
     private IBinding<LevelInfo> selectedLevelInfoBinding = null!;
     private PuzzleManager puzzleManager = null!;

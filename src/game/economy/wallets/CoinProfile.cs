@@ -1,7 +1,7 @@
 namespace Glimhop.Economy;
 
 /// <summary>The saved coins. Callers check the balance before they spend.</summary>
-public sealed class CoinProfile : SingletonInitializationBehaviour<CoinProfile>
+public sealed partial class CoinProfile : SingletonInitializationBehaviour<CoinProfile>
 {
     private Profile profile = null!;
     private GameTracker gameTracker = null!;

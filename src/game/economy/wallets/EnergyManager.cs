@@ -1,7 +1,7 @@
 namespace Glimhop.Economy;
 
 /// <summary>Spends energy, and lets it grow back to its maximum on the wall clock, also while the game is closed.</summary>
-public sealed class EnergyManager : SingletonInitializationBehaviour<EnergyManager>, IUpdate
+public sealed partial class EnergyManager : SingletonInitializationBehaviour<EnergyManager>, IUpdate
 {
     /// <summary>What the timers read while the wallet is full.</summary>
     public const int NotRegenerating = -1;

@@ -9,10 +9,13 @@ public sealed class EnergyProfile : SingletonInitializationBehaviour<EnergyProfi
 
     public event Profile.OffsetHandler? EnergyOffset;
 
+    [CheatGuiDisplayable]
     public int energy => serializedEnergy.energy.GetOr(0);
 
+    [CheatGuiDisplayable]
     public int maximumEnergy => Configuration.instance.maximumEnergy;
 
+    [CheatGuiDisplayable]
     public DateTime energyTimestamp
     {
         get => SavedTime.ToDate(serializedEnergy.energyTimestamp);

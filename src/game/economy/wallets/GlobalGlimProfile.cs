@@ -1,7 +1,7 @@
 namespace Glimhop.Economy;
 
 /// <summary>The saved glims. Nothing is checked here: callers mind the balance.</summary>
-public sealed class GlobalGlimProfile : SingletonInitializationBehaviour<GlobalGlimProfile>
+public sealed partial class GlobalGlimProfile : SingletonInitializationBehaviour<GlobalGlimProfile>
 {
     private Profile profile = null!;
     private SerializedGlims serializedGlims = null!;

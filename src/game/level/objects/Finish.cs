@@ -48,7 +48,7 @@ public sealed class Finish : LevelStateListeningInitializationBehaviour, IOverla
         instantiateFinishEffectCo = null;
     }
 
-    void FinReached()
+    public void FinReached()
     {
         // Before the win, which is what marks the level done.
         if (levelBinding.Data is { } level && !level.IsTargetDone())

@@ -3,14 +3,20 @@ using QmInput;
 namespace Glimhop.Platform;
 
 /// <summary>Tells what kind of input the device has, and which is in use.</summary>
-public sealed partial class DeviceInput : InitializationBehaviour, IStart
+public sealed class DeviceInput : InitializationBehaviour, IStart
 {
     const float MouseMoveThreshold = 0.9f;
     const int Unknown = -1;
 
     static Vector2 currentMousePosition;
+    static bool? usesNativeInput;
 
-    static DeviceInput() => ClassState.OnReset(() => (currentMousePosition, useTouchInputForWinMetro) = (default, Unknown));
+    static DeviceInput() =>
+        ClassState.OnReset(() => (currentMousePosition, useTouchInputForWinMetro, usesNativeInput) = (default, Unknown, null));
+
+    /// <summary>Decided by the first read, and for good.</summary>
+    public static bool isUsingNativeInput =>
+        usesNativeInput ??= TouchScreenGestures.Instance is TouchScreenGesturesWithNativeInput { useNativeInput: true };
 
     public static int useTouchInputForWinMetro { get; private set; } = Unknown;
 

@@ -28,12 +28,14 @@ public sealed class DisplayFPS : SingletonComponent<DisplayFPS>, IUpdate, IOverl
         CenterBottom,
     }
 
+    [CheatGuiDisplayable]
     public bool isVisible { get; private set; }
 
     public float lastFPS { get; private set; }
 
     public int SortingOrder => int.MaxValue;
 
+    [CheatGuiInvokable]
     public void ToggleVisibility() => Enabled = isVisible = !isVisible;
 
     public void UpdateFPS()

@@ -1,7 +1,7 @@
 namespace Glimhop.Play;
 
 /// <summary>What the player has done over the whole life of the save. The only writer of that record.</summary>
-public sealed class StatisticsProfile : InitializationBehaviour
+public sealed partial class StatisticsProfile : InitializationBehaviour
 {
     private Profile profile = null!;
     private SerializedStatistics serializedStatistics = null!;

@@ -1,12 +1,9 @@
 namespace Glimhop.Progression;
 
 /// <summary>Holds the one selected map target across scenes, and moves it on after a first win.</summary>
-public sealed class TargetManager : SingletonInitializationBehaviour<TargetManager>
+public sealed partial class TargetManager : SingletonInitializationBehaviour<TargetManager>
 {
     private const float NextTargetDelay = 0.5f;
-
-    /// <summary>The package that the developer page shows.</summary>
-    public int selectedLevelPackage;
 
     private RoutineEx? targetSetRoutine;
 

@@ -5,18 +5,21 @@ public sealed class OptionsProfile : SingletonInitializationBehaviour<OptionsPro
 {
     private SerializedOptions serializedOptions = null!;
 
+    [CheatGuiDisplayable]
     public float effectVolume
     {
         get => serializedOptions.effectVolume;
         set => Store(out serializedOptions.effectVolume, value);
     }
 
+    [CheatGuiDisplayable]
     public float musicVolume
     {
         get => serializedOptions.musicVolume;
         set => Store(out serializedOptions.musicVolume, value);
     }
 
+    [CheatGuiDisplayable]
     public bool showNotifications
     {
         get => serializedOptions.showNotifications;

@@ -1,7 +1,7 @@
 namespace Glimhop.Progression;
 
 /// <summary>The game's puzzles by id, and the puzzle and tile that the screens show.</summary>
-public sealed class PuzzleManager : SingletonInitializationBehaviour<PuzzleManager>
+public sealed partial class PuzzleManager : SingletonInitializationBehaviour<PuzzleManager>
 {
     /// <summary>Columns by rows.</summary>
     public enum PuzzleSize

@@ -1,12 +1,9 @@
 namespace Glimhop.Progression;
 
 /// <summary>Totals the collected trophies over the whole map, and knows each kind's pictures.</summary>
-public sealed class TrophyManager : SingletonInitializationBehaviour<TrophyManager>
+public sealed partial class TrophyManager : SingletonInitializationBehaviour<TrophyManager>
 {
     public List<TrophySpriteMapping> trophySprites = [];
-
-    /// <summary>The package that the developer page shows.</summary>
-    public int selectedLevelPackage;
 
     private TargetProfile levelProfile = null!;
     private LevelPackages levelPackages = null!;

@@ -1,7 +1,7 @@
 namespace Glimhop.Platform;
 
 /// <summary>A level's music: the tune that is named after the level's theme, or any tune for a theme without one.</summary>
-public sealed class LevelMusic() : SceneMusic(AudioIds.LevelMusic)
+public sealed partial class LevelMusic() : SceneMusic(AudioIds.LevelMusic)
 {
     protected override void Prepare(AudioItem music)
     {

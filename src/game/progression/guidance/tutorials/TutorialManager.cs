@@ -1,15 +1,12 @@
 namespace Glimhop.Progression;
 
 /// <summary>Decides which short explanation the current screen needs, and holds it until it is dismissed or replaced.</summary>
-public sealed class TutorialManager : SingletonInitializationBehaviour<TutorialManager>
+public sealed partial class TutorialManager : SingletonInitializationBehaviour<TutorialManager>
 {
     public const string Hatching = "CharScreen1";
     public const string LevellingUp = "CharScreen2";
     public const string Puzzles = "PuzzleScreen1";
     public const string FirstCrown = "FirstCrownChallengeUnlock";
-
-    /// <summary>The id typed on the developer page.</summary>
-    public string tutorialName = "";
 
     private CharacterManager characterManager = null!;
     private Localizer localizer = null!;

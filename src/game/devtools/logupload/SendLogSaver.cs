@@ -1,0 +1,93 @@
+using System.IO;
+using System.Text;
+
+namespace Glimhop.DevTools;
+
+/// <summary>Owns the two log files: that of this run, and that of the run before.</summary>
+public sealed class SendLogSaver
+{
+    const string subDirectory = "temp";
+
+    static string _persistentPath = "";
+    static bool _currentLogFileResetForUse;
+    static bool dontWriteToFile;
+    static bool hasRotated;
+
+    static SendLogSaver() =>
+        ClassState.OnReset(() => (_persistentPath, _currentLogFileResetForUse, hasRotated) = ("", false, false));
+
+    public SendLogSaver()
+    {
+    }
+
+    public SendLogSaver(string persistentPath) => SetPaths(persistentPath);
+
+    static IFileSystem Files => App.Host.Files;
+    static string Folder => $"{_persistentPath}/{subDirectory}";
+    static string _previousLogFileName => $"{Folder}/Previous_Output_Log.txt";
+    static string _currentLogFileName => $"{Folder}/Current_Output_Log.txt";
+
+    public static void SetPaths(string persistentPath) => _persistentPath = persistentPath;
+
+    /// <summary>Only once in a process: a restart from the console must not bury the real previous run.</summary>
+    public static void CopyCurrentLogToPreviousLog()
+    {
+        if (hasRotated)
+            return;
+        hasRotated = true;
+        TryFileWork(() =>
+        {
+            Files.CreateFolder(Folder);
+            if (!Files.Exists(_previousLogFileName))
+                Files.Write(_previousLogFileName, []);
+            if (Files.Exists(_currentLogFileName))
+                Files.Write(_previousLogFileName, Files.Read(_currentLogFileName));
+            else
+                Files.Write(_currentLogFileName, []);
+        });
+    }
+
+    public static List<string> GetPreviousLog() => ReadLines(_previousLogFileName);
+
+    public static List<string> ReadLines(string fileName)
+    {
+        using var reader = new StreamReader(new MemoryStream(Files.Read(fileName)), Encoding.UTF8);
+        List<string> lines = [];
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return lines;
+    }
+
+    public string GetOutputLog() => _previousLogFileName;
+
+    public string GetTempLog() => _currentLogFileName;
+
+    /// <summary>The file is closed after each entry, so that a crash loses none.</summary>
+    public void WriteLogMessage(string logMessage) => TryFileWork(() =>
+    {
+        using (var file = Files.Open(_currentLogFileName, _currentLogFileResetForUse ? FileMode.Append : FileMode.Create, FileAccess.Write))
+        {
+            if (!_currentLogFileResetForUse)
+                file.Write(Encoding.UTF8.Preamble);
+            file.Write(Encoding.UTF8.GetBytes(logMessage + "\n"));
+        }
+        _currentLogFileResetForUse = true;
+    });
+
+    static void TryFileWork(Action work)
+    {
+        if (dontWriteToFile)
+            return;
+        try
+        {
+            work();
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            // The warning comes straight back here as a log entry.
+            dontWriteToFile = true;
+            Log.Warning(failure.ToString());
+            dontWriteToFile = false;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Glimhop.Platform;
+
+/// <summary>What made a motion event.</summary>
+public enum SPenMotionEventType
+{
+    Eraser,
+    Pen,
+    Finger,
+    ButtonUp,
+    ButtonDown,
+    HoverButtonUp,
+    HoverButtonDown,
+    Hover,
+}
