@@ -20,6 +20,10 @@ static class DesktopGame
             return Refuse(game, $"The data folder {dataFolder} cannot be made: {fault.Message}");
         }
 
+        using var claim = new DataFolderClaim(dataFolder);
+        if (claim.IsRefused)
+            return RefuseInABox(game, "The game is already running. Two at once would save over each other.");
+
         var crashLog = new CrashLog(dataFolder, game);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashLog.Append($"{crash.ExceptionObject}");
         Log.Written += Print;
@@ -41,10 +45,7 @@ static class DesktopGame
         catch (Exception fault)
         {
             crashLog.Append(fault.ToString());
-            var message = $"{fault.Message} The details are in {crashLog.Path}.";
-            Refuse(game, message);
-            GameWindow.ShowMessage(game.Title, message);
-            return Failure;
+            return RefuseInABox(game, $"{fault.Message} The details are in {crashLog.Path}.");
         }
     }
 
@@ -81,6 +82,13 @@ static class DesktopGame
     static int Refuse(GameDefinition game, string reason)
     {
         Console.Error.WriteLine($"{game.Title}: {reason}");
+        return Failure;
+    }
+
+    static int RefuseInABox(GameDefinition game, string reason)
+    {
+        Refuse(game, reason);
+        GameWindow.ShowMessage(game.Title, reason);
         return Failure;
     }
 }
