@@ -5,7 +5,10 @@ internal sealed class FailingFileSystem(Func<string, string, bool> fails) : IFil
 {
     private readonly DiskFileSystem disk = new();
 
-    public bool Exists(string path) => disk.Exists(path);
+    /// <summary>As with a folder that may not be entered, no file seems to exist.</summary>
+    public bool IsOutOfReach { get; init; }
+
+    public bool Exists(string path) => !IsOutOfReach && disk.Exists(path);
 
     public byte[] Read(string path) => Checked(nameof(Read), path).Read(path);
 

@@ -159,6 +159,20 @@ public class ProfileTests : EngineTest
     }
 
     [Fact]
+    public void A_save_that_was_out_of_reach_at_the_start_is_not_written_over_when_it_comes_back()
+    {
+        File.WriteAllBytes(SavePath, SaveWith(coins: 7));
+        Host.Files = new FailingFileSystem((_, path) => path.StartsWith(SavePath)) { IsOutOfReach = true };
+        var profile = StartProfile();
+        ExpectProblem(NotSaved);
+
+        Host.Files = new DiskFileSystem();
+        profile.Write();
+
+        Assert.Equal(7, CoinsIn(SavePath + ".damaged"));
+    }
+
+    [Fact]
     public void A_stored_save_game_is_loaded_in_place_of_the_file()
     {
         File.WriteAllBytes(SavePath, SaveWith(coins: 7));

@@ -29,8 +29,8 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
         {
             if (mustSetFileAside && ProfileStorage.DoesProfileExist())
                 ProfileStorage.SetAside();
-            mustSetFileAside = false;
             ProfileStorage.Write(bytes);
+            mustSetFileAside = false;
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
@@ -88,12 +88,13 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
         }
 
         Log.Error("Deserializing persistent profile failed! Creating new Profile.");
-        mustSetFileAside = true;
         StartAfresh();
     }
 
     private void StartAfresh()
     {
+        // Also when no file was found: a folder that is out of reach for a while looks empty.
+        mustSetFileAside = true;
         serializedProfile = new SerializedProfile();
         serializedProfile.serializedCoins.coins.Set(configuration.initialPremium);
         serializedProfile.serializedEnergy.energy.Set(configuration.initialEnergy);
