@@ -23,6 +23,11 @@ public class BootTests : GameTest
     }
 
     [Fact]
+    public void No_loading_step_waits_on_a_hidden_page_to_bring_the_loading_screen_back() => Assert.All(
+        Stage.FindComponents<AVantrelLoadingManagerSyncIniBehaviour>(includeInactive: true),
+        step => Assert.Equal(SyncState.Done, step.SyncState));
+
+    [Fact]
     public void Progress_is_on_disk_once_the_map_is_back()
     {
         JumpIntoLevel("wood_1");

@@ -65,10 +65,6 @@ public abstract class ModelTest : IDisposable
         Start();
     }
 
-    /// <summary>The lines that an analytics stand-in has written, without their time stamps.</summary>
-    protected static string[] Tracked(string service = "flurry") =>
-        [.. System.IO.File.ReadLines(new AnalyticsJournal(service).FilePath).Select(line => line.Split(' ', 2)[1])];
-
     protected void ExpectProblem(string text) => Host.ExpectProblem(text);
 
     private static IEnumerable<SceneObject> Build()

@@ -41,6 +41,23 @@ public class LoadingTests : ModelTest
     }
 
     [Fact]
+    public void Layer_states_are_preloaded_in_turn_before_the_scene_counts_as_loaded()
+    {
+        var waiter = new WaitForLoadingManager();
+        Place(waiter, new LayerManagerPreloader { layersToSet = [new(Layers.Windows, "A"), new(Layers.Windows, "B")] });
+        waiter.StartSyncronization();
+
+        Host.RunSeconds(0.4);
+        Assert.Equal(SyncState.Sync, waiter.SyncState);
+        List<string> shown = [];
+        LayerManager.instance.LayerChanged += (_, _, state) => shown.Add(state);
+
+        Host.RunSeconds(0.4);
+        Assert.Equal(["A", "B", Layers.Nothing], shown);
+        Assert.Equal(SyncState.Done, waiter.SyncState);
+    }
+
+    [Fact]
     public void A_fade_out_cuts_the_fade_in_short_and_the_first_request_wins()
     {
         var fader = Stage.Add(SceneParts.Fader()).RequireComponent<SceneFader>();

@@ -60,6 +60,11 @@ public class CharacterScreenTests : EconomyScreenTest
         Game.Click<CanvasCharacterLevelUpButton>();
         Assert.Equal(1, Lulu.CharacterLevel);
         Assert.True(AudioController.IsPlaying(AudioIds.LevelUp));
+        AssertTracked("Char02",
+            "Char02Unlocked HighestSucceededLevel=0",
+            "UsePremiumForChar02UpgradeTimer ResultingChar02Level=0",
+            "UsePremiumForChar02UpgradeTimer1stTime HighestSucceededLevel=0 ResultingChar02Level=0",
+            "Char02Upgraded CharLevelReached=1");
     }
 
     [Fact]

@@ -29,6 +29,11 @@ public class EnergyShopTests : EconomyScreenTest
         DoubleClick<RefillEnergyButton>();
 
         Assert.Equal((5, 10, 1), (Coins, Energy, Lifetime.totalTimesPremiumUsedForEnergy));
+        AssertTracked("EnergyShop",
+            "ResourceSpent resourceType=Premium amount=3-5 sourceItemID=EnergyShop",
+            "ResourceReceived resourceType=Energy amount=9-14 sourceItemID=EnergyShop",
+            "UsePremiumForEnergy EnergyShopEnteredFromWhere=Map TotalTimesPremiumUsedForEnergy=1",
+            "UsePremiumForEnergy1stTime EnergyShopEnteredFromWhere=Map HighestSucceededLevel=0");
         Game.WaitUntil(() => Game.IsShown("RewardText"));
         Assert.Equal("10", TextBy<RewardTextSetter>());
         Game.Click("LC_RewardOk");
@@ -49,6 +54,8 @@ public class EnergyShopTests : EconomyScreenTest
         Game.Click("LC_RewardOk");
         new Player(Game).GetPlaying();
         Assert.Equal((5, 9), (Coins, Energy));
+        AssertTracked("1stTime", "UsePremiumForEnergy1stTime EnergyShopEnteredFromWhere=1 HighestSucceededLevel=0");
+        AssertTracked("LevelStart", "ResourceSpent resourceType=Energy amount=1 sourceItemID=LevelStart");
     }
 
     [Fact]

@@ -25,6 +25,10 @@ public class SecretHintTests : EconomyScreenTest
         Game.Click<UnlockRandomSecretHintButton>();
         Game.Click("LC_SecretHintOk");
         Assert.Equal((6, 2), (Coins, Lifetime.totalTimesPremiumUsedForInLevelHints));
+        AssertTracked("UsePremium",
+            "UsePremiumForInLevelHints CurrentLevel=1 TotalTimesPremiumUsedForInLevelHints=1",
+            "UsePremiumForInLevelHints1stTime CurrentLevel=1 HighestSucceededLevel=0",
+            "UsePremiumForInLevelHints CurrentLevel=1 TotalTimesPremiumUsedForInLevelHints=2");
         Assert.False(Game.IsShown("LC_SecretHintOffer"));
     }
 

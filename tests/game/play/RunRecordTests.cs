@@ -115,6 +115,7 @@ public class RunRecordTests : ModelTest
         Assert.StartsWith(
             "event Level001FirstSuccess TotalNumberOfTrophies=3 NumberOfDeaths=0 NumberOfLevelStarts=2-3 Char01Lvl=1",
             Assert.Single(Tracked(), line => line.Contains("FirstSuccess")));
+        AssertTracked("event Trophy", [.. Enumerable.Range(1, 4).Select(id => $"Trophy{id}Unlocked CurrentLevel=1")]);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed partial class LevelInfo
     }
 
     /// <summary>The time of a level or checkpoint that has none yet.</summary>
-    public const long NoTime = -1;
+    public const long NoTime = SerializedLevel.NoTime;
 
     public long GetBestTime(BestTimeType type) => type switch
     {

@@ -17,11 +17,16 @@ public sealed partial class GameTracker : InitializationBehaviour
 
     public bool IsTracking => true;
 
-    private (string, object?) HighestSucceededLevel => ("HighestSucceededLevel", statisticsProfile.highestSucceededLevel);
+    private int highestSucceededLevelParameterValue => statisticsProfile.highestSucceededLevel;
+    private int? currentLevelParameterValue => selectedLevelBinding.Data?.index;
+    private string? versionParameterValue => configuration.version;
 
-    private (string, object?) CurrentLevel => ("CurrentLevel", selectedLevelBinding.Data?.index);
+    private string energyShopEnteredFromWhereParameterValue =>
+        Stage.SceneName == SceneNames.MainMenu ? "Map" : $"{currentLevelParameterValue}";
 
-    private (string, object?) Version => ("Version", configuration.version);
+    private (string, object?) HighestSucceededLevel => ("HighestSucceededLevel", highestSucceededLevelParameterValue);
+    private (string, object?) CurrentLevel => ("CurrentLevel", currentLevelParameterValue);
+    private (string, object?) Version => ("Version", versionParameterValue);
 
     public static string FormattedCharacterId(int id) => $"{id:D2}";
 
@@ -76,7 +81,7 @@ public sealed partial class GameTracker : InitializationBehaviour
 
     public void TrackUsePremiumForEnergy()
     {
-        var from = ("EnergyShopEnteredFromWhere", Stage.SceneName == SceneNames.MainMenu ? "Map" : CurrentLevel.Item2);
+        var from = ("EnergyShopEnteredFromWhere", energyShopEnteredFromWhereParameterValue);
         SendPurchase("Energy", statisticsProfile.totalTimesPremiumUsedForEnergy, from, [from, HighestSucceededLevel]);
     }
 
@@ -140,7 +145,7 @@ public sealed partial class GameTracker : InitializationBehaviour
     private void TrackGeneralInfos() => Send(
         "AppInfo",
         Version,
-        ("TrackerVersion", configuration.version),
+        ("TrackerVersion", versionParameterValue),
         ("SystemLanguage", DeviceDescription.Language),
         ("PackageInstaller", App.Host.Platform == PlatformKind.Android ? AndroidHelper.GetPackageInstaller() : ""));
 

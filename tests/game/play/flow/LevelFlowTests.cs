@@ -75,6 +75,8 @@ public sealed class LevelFlowTests : GameTest
 
         Assert.Equal((LevelState.Playing, 0, 3), (State, Coins, Retries));
         Assert.Equal(1, Game.Find<StatisticsProfile>().totalTimesPremiumUsedForCheckpoints);
+        AssertTracked("Checkpoints1stTime", "UsePremiumForCheckpoints1stTime HighestSucceededLevel=0 CurrentLevel=1");
+        AssertTracked("Checkpoint1", "Checkpoint1Used CurrentLevel=1");
     }
 
     [Fact]

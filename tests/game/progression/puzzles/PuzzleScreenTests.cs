@@ -106,8 +106,7 @@ public sealed class PuzzleScreenTests : GameTest
 
         Assert.Equal(before - HintPrice, Coins);
         Assert.Equal(1, Game.Find<StatisticsProfile>().totalTimesPremiumUsedForPuzzleHints);
-        Assert.Contains(System.IO.File.ReadLines(new AnalyticsJournal("flurry").FilePath),
-            line => line.Contains("PuzzleHints") && line.Contains($"={reportedCharacter}"));
+        Assert.Contains(Tracked(), line => line.Contains("PuzzleHints") && line.Contains($"={reportedCharacter}"));
         Assert.False(Game.IsShown("LC_PuzzleHint"));
         Game.Restart();
         Open(id);

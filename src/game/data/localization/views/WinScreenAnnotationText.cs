@@ -3,9 +3,6 @@ namespace Glimhop.Data;
 /// <summary>The win screen's remark: a run that played for the special trophy and missed it is told to try again.</summary>
 public sealed class WinScreenAnnotationText : LocalizedText
 {
-    private const int SpecialTrophyId = 4;
-    private const int AllGoals = -1;
-
     private TargetProfile targetProfile = null!;
     private TargetManager targetManager = null!;
     private LevelInfo? levelInfo;
@@ -21,10 +18,10 @@ public sealed class WinScreenAnnotationText : LocalizedText
 
     private bool MissedSpecialTrophy(LevelInfo level)
     {
-        var specialTrophy = level.GetTrophyBinding(SpecialTrophyId);
+        var specialTrophy = level.GetTrophyBinding(ATrophy.SpecialTrophyId);
         return level.WasSpecialTrophyUnlockedOnLevelstart()
             && targetProfile.IsSpecialTrophyUnlocked(level)
             && specialTrophy?.alreadyGatheredOnLevelstart != true
-            && specialTrophy?.GetTrophyGoalReached(AllGoals) != true;
+            && specialTrophy?.GetTrophyGoalReached(ATrophy.AllGoals) != true;
     }
 }
