@@ -1,0 +1,61 @@
+namespace Glimhop.Services;
+
+/// <summary>Starts the game service at launch if the player was logged in last time. A login that fails is not repeated.</summary>
+public sealed class GamersNetworkInitializer : InitializationBehaviour
+{
+    public new enum State
+    {
+        Undefined,
+        Start,
+        DontStart,
+    }
+
+    public const string PreferenceKey = "CallGamersNetworkInitialisationOnStartup";
+
+    public bool initAtFirstStart;
+
+    public void OnPlayerLoggedIn() => Store(State.Start);
+
+    public void OnPlayerLoggedOut() => Store(State.DontStart);
+
+    public void OnGamersNetworkButtonClicked() => Store(State.DontStart);
+
+    public void OnAuthenticationFailed(string error) => Store(State.DontStart);
+
+    protected override IEnumerable StartupEx()
+    {
+        InitializeOnAndroid();
+        return base.StartupEx();
+    }
+
+    protected override void OnActivateEx()
+    {
+        base.OnActivateEx();
+        GamersNetwork.DoesInstanceExist?.OnPlayerAuthenticated += OnPlayerLoggedIn;
+        GamersNetwork.DoesInstanceExist?.OnPlayerLoggedOut += OnPlayerLoggedOut;
+    }
+
+    protected override void OnDeactivateEx()
+    {
+        GamersNetwork.DoesInstanceExist?.OnPlayerAuthenticated -= OnPlayerLoggedIn;
+        GamersNetwork.DoesInstanceExist?.OnPlayerLoggedOut -= OnPlayerLoggedOut;
+        base.OnDeactivateEx();
+    }
+
+    private static void Store(State decision)
+    {
+        Preferences.SetInt(PreferenceKey, (int)decision);
+        Preferences.Save();
+    }
+
+    private void InitializeOnAndroid()
+    {
+        var decision = (State)Preferences.GetInt(PreferenceKey);
+        Log.Message($"GamersNetworkInstantiation: state = {decision}");
+        bool isFirstTry = decision <= State.Undefined && initAtFirstStart;
+        if (isFirstTry)
+            Store(State.DontStart);
+        if (isFirstTry || decision == State.Start)
+            GamersNetwork.Initialize();
+    }
+}

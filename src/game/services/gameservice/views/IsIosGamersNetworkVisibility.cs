@@ -1,0 +1,7 @@
+namespace Glimhop.Services;
+
+/// <summary>Shows on iOS.</summary>
+public sealed class IsIosGamersNetworkVisibility : AFixedVisibility
+{
+    protected override bool Holds => App.Host.Platform == PlatformKind.IOS;
+}

@@ -1,0 +1,69 @@
+using System.Text.Json;
+
+namespace Glimhop.Plugins;
+
+/// <summary>What a game service would keep on its servers, kept in the data folder. Both of its plug-ins' stand-ins use it.</summary>
+public sealed class LocalGameService(IReadOnlyList<AchievementDefinition> achievements) : Component
+{
+    public const string FileName = "GameService.json";
+
+    public event Action? Changed;
+
+    public IReadOnlyList<AchievementDefinition> Achievements => achievements;
+
+    /// <summary>The other players on the leaderboard.</summary>
+    public IReadOnlyList<LeaderboardEntry> Rivals { get; init; } = [];
+
+    public Action? ShowAchievements { get; init; }
+
+    public Action? ShowLeaderboard { get; init; }
+
+    private static string FilePath => Path.Combine(App.Host.DataFolder, FileName);
+
+    /// <summary>Steps done and best scores, by the id of their achievement or leaderboard.</summary>
+    private Dictionary<string, long> Records => field ??= Load();
+
+    public AchievementDefinition? Find(string id) => achievements.FirstOrDefault(achievement => achievement.Id == id);
+
+    public int StepsDone(AchievementDefinition achievement) =>
+        (int)Math.Clamp(Records.GetValueOrDefault(achievement.Id), 0, achievement.StepsToUnlock);
+
+    public bool IsUnlocked(AchievementDefinition achievement) => StepsDone(achievement) == achievement.StepsToUnlock;
+
+    public long BestScore(string leaderboardId) => Records.GetValueOrDefault(leaderboardId);
+
+    public List<LeaderboardEntry> Ranking(string leaderboardId) =>
+        [.. Rivals.Prepend(new LeaderboardEntry(null, BestScore(leaderboardId))).OrderByDescending(entry => entry.Score)];
+
+    /// <summary>A record never falls. Answers whether it is safely on the disk.</summary>
+    public bool Raise(string id, long value)
+    {
+        Records[id] = Math.Max(value, Records.GetValueOrDefault(id));
+        Changed?.Invoke();
+        try
+        {
+            App.Host.Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Records));
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            Log.Warning($"The achievements could not be saved: {exception.Message}");
+            return false;
+        }
+    }
+
+    // Starting afresh loses nothing for good: the game reports its progress anew from the profile.
+    private static Dictionary<string, long> Load()
+    {
+        IFileSystem files = App.Host.Files;
+        try
+        {
+            return (files.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, long>>(files.Read(FilePath)) : null) ?? [];
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure)
+        {
+            Log.Warning($"The achievements could not be read: {exception.Message}");
+            return [];
+        }
+    }
+}
