@@ -62,6 +62,7 @@ static class DesktopGame
             sound.IsPaused = App.IsPaused;
             if (App.IsPaused)
             {
+                App.Idle();
                 events.Pump(NapMilliseconds);
                 pacer.Restart();
                 continue;

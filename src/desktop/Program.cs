@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Glimhop.Desktop;
+using Glimhop.Plugins;
 using Glimhop.Scenes;
 
 // The game has languages of its own; the machine's must not change how numbers are written and read.
@@ -13,13 +14,18 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(DesktopHost.UsualDataFolder(game.Title)),
 };
+var sandbox = new Option<bool>("--sandbox") { Description = "Show sample ads, a sample social network and the rating prompt" };
 var developer = new Option<bool>("--developer") { Description = "Show the button that opens the developer console" };
 var logServer = new Option<string>("--log-server") { Description = "Where the log window sends its logs", HelpName = "HOST" };
 
-var command = new RootCommand($"{game.Title}: one tap, one ball, and a long way up.") { dataFolder, developer, logServer };
+var command = new RootCommand($"{game.Title}: one tap, one ball, and a long way up.")
+{
+    dataFolder, sandbox, developer, logServer,
+};
 command.SetAction(arguments =>
 {
     DeveloperOptions.Current = new DeveloperOptions(arguments.GetValue(developer), arguments.GetValue(logServer) ?? "");
+    Sandbox.IsOn = arguments.GetValue(sandbox);
     return DesktopGame.Run(game, arguments.GetRequiredValue(dataFolder).FullName);
 });
 return command.Parse(args).Invoke();

@@ -30,7 +30,8 @@ public static class MainMenuScene
             MenuDock.Build(
                 CharacterScreen.DockButton(),
                 PuzzleScreens.DockButton(),
-                Tips.DockButton()),
+                Tips.DockButton(),
+                ServiceWindows.DockButton()),
             CharacterScreen.Build(),
             Tutorials.OnCharacterPage(),
             PuzzleScreens.Overview(),
@@ -41,6 +42,7 @@ public static class MainMenuScene
             MapWindows.Story(),
             PuzzleScreens.HintWindow(),
             Options.Window(),
+            ServiceWindows.Build(),
             MapWindows.Barrier(explainedBarrier),
             MapWindows.ExitConfirmation());
     }

@@ -11,7 +11,8 @@ public static class PersistentServices
         ShippedData.Localization(),
         Selection(),
         Economy(),
-        Progression()).ShownInConsole());
+        Progression(),
+        OnlineServices.Build()).ShownInConsole());
 
     private static SceneObject Device() => new("Device",
         new DeviceInput(),

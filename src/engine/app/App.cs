@@ -44,6 +44,9 @@ public static class App
 
     public static void RunFrame(double realSeconds) => FrameLoop.Run(realSeconds);
 
+    /// <summary>What a host calls now and then in place of frames while the game is paused.</summary>
+    public static void Idle() => FrameHooks.WhilePaused.Run(static hook => hook.WhilePaused());
+
     public static void SetPaused(bool paused)
     {
         if (IsPaused == paused)

@@ -9,7 +9,7 @@ static class FrameHooks
     {
         starting.Clear();
         (PhysicsStep, Update, AfterUpdate, Animators) = (new(), new(), new(), new());
-        (AppPause, AppFocus, AppQuit, Gui, Bodies3D) = (new(), new(), new(), new(), new());
+        (AppPause, WhilePaused, AppFocus, AppQuit, Gui, Bodies3D) = (new(), new(), new(), new(), new(), new());
     });
 
     public static HookList<IPhysicsStep> PhysicsStep { get; private set; } = new();
@@ -21,6 +21,8 @@ static class FrameHooks
     public static HookList<Animator> Animators { get; private set; } = new();
 
     public static HookList<IAppPause> AppPause { get; private set; } = new();
+
+    public static HookList<IWhilePaused> WhilePaused { get; private set; } = new();
 
     public static HookList<IAppFocus> AppFocus { get; private set; } = new();
 
@@ -39,6 +41,7 @@ static class FrameHooks
         AfterUpdate.Follow(component, runs);
         Animators.Follow(component, runs);
         AppPause.Follow(component, runs);
+        WhilePaused.Follow(component, runs);
         AppFocus.Follow(component, runs);
         AppQuit.Follow(component, runs);
         Gui.Follow(component, runs);

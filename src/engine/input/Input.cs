@@ -21,7 +21,7 @@ public static class Input
         held.Clear();
         changed.Clear();
         touches.Clear();
-        (PointerPosition, Wheel, TypedText, WantsText) = (default, 0, "", false);
+        (PointerPosition, Wheel, TypedText, WantsText, IgnoresKeyboard) = (default, 0, "", false, false);
     });
 
     public static Vector2 PointerPosition { get; private set; }
@@ -36,6 +36,9 @@ public static class Input
 
     /// <summary>The fingers on the screen. The held right button stands for two resting ones.</summary>
     public static IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>Set while something that only the pointer answers covers the game. Key presses are dropped.</summary>
+    public static bool IgnoresKeyboard { get; set; }
 
     public static bool IsDown(Key key) => held.Contains(key);
 
@@ -104,7 +107,7 @@ public static class Input
 
     static bool ApplyKey(Key key, bool down)
     {
-        if (IsDown(key) == down)
+        if (IsDown(key) == down || (down && IgnoresKeyboard && key > Key.MouseMiddle))
             return true;
         return changed.Add(key) && (down ? held.Add(key) : held.Remove(key));
     }

@@ -32,6 +32,12 @@ public interface IAppPause
     void OnAppPause(bool paused);
 }
 
+/// <summary>Called a few times a second while the window is minimised, when there are no frames.</summary>
+public interface IWhilePaused
+{
+    void WhilePaused();
+}
+
 /// <summary>Called when the window gains or loses the keyboard.</summary>
 public interface IAppFocus
 {

@@ -22,7 +22,8 @@ public sealed class LocalChartboost(ISampleScreens? screens = null) : AdStandIn(
 
     private bool Serves => isStarted && HasFill;
 
-    public void init(string? androidAppId, string? androidSignature, string? iosAppId, string? iosSignature, bool adsInFirstRun) =>
+    public void init(
+        string? androidAppId, string? androidSignature, string? iosAppId, string? iosSignature, bool adsInFirstRun) =>
         isStarted = true;
 
     public void cacheInterstitial(string location) => Answer(Serves,

@@ -1,6 +1,6 @@
 namespace Glimhop.Plugins;
 
-/// <summary>The Google Play Games plug-in as its back end needs it. Report events begin with the service's id of the item.</summary>
+/// <summary>The Google Play Games plug-in as its back end needs it. Report events begin with the item's id.</summary>
 public interface IPlayGamesPlugin
 {
     event Action<string>? AuthenticationSucceeded;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Glimhop.Plugins;
 
-/// <summary>What a game service would keep on its servers, kept in the data folder. Both of its plug-ins' stand-ins use it.</summary>
+/// <summary>What a game service would keep on its servers, kept in the data folder. Both stand-ins use it.</summary>
 public sealed class LocalGameService(IReadOnlyList<AchievementDefinition> achievements) : Component
 {
     public const string FileName = "GameService.json";
@@ -58,7 +58,7 @@ public sealed class LocalGameService(IReadOnlyList<AchievementDefinition> achiev
         IFileSystem files = App.Host.Files;
         try
         {
-            return (files.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, long>>(files.Read(FilePath)) : null) ?? [];
+            return files.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, long>>(files.Read(FilePath)) ?? [] : [];
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure)
         {

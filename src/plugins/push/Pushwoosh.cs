@@ -1,6 +1,6 @@
 namespace Glimhop.Plugins;
 
-/// <summary>The stand-in for the push plug-in. Once it has an application code it registers, which fails outside the sandbox.</summary>
+/// <summary>The stand-in for the push plug-in. Given an application code it registers, which only works in the sandbox.</summary>
 public sealed class Pushwoosh : StandIn
 {
     private bool hasTriedToRegister;

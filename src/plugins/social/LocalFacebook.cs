@@ -4,6 +4,7 @@ namespace Glimhop.Plugins;
 public sealed class LocalFacebook(ISampleScreens? screens = null) : StandIn, IFacebookSdk
 {
     private static readonly FacebookResult Unreachable = new(Error: "The social network cannot be reached.");
+    private static readonly FacebookResult Me = new() { Values = new Dictionary<string, object> { ["first_name"] = "Sam" } };
     private static readonly FacebookResult Posted = new(RawText: """{"id":"sample"}""");
 
     public bool IsReachable => screens is not null && !Fails;
@@ -35,7 +36,7 @@ public sealed class LocalFacebook(ISampleScreens? screens = null) : StandIn, IFa
     public void LogOut() => IsLoggedIn = false;
 
     public void GraphGet(string path, Action<FacebookResult> answered) =>
-        Reach(answered, () => answered(new FacebookResult { Values = new Dictionary<string, object> { ["first_name"] = "Sam" } }));
+        Reach(answered, () => answered(Me));
 
     public void GraphPost(string path, IReadOnlyList<FormField> form, Action<FacebookResult> answered) =>
         Reach(answered, () => answered(Posted));

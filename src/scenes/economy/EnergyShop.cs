@@ -12,11 +12,12 @@ public static class EnergyShop
         Ui.Card(
             Ui.Column(
                 Ui.Row(Ui.Icon(Icons.Energy), Ui.Value(new CurAndMaxEnergyText()).InSize(TextSize.Large)).Spaced(8),
-                Ui.When<IsEnergyFullVisibility>(Ui.Value("LC_EnergyFull").Tinted(Palette.Met).Wide(464)),
+                Ui.When<IsEnergyFullVisibility>(Ui.Value("LC_EnergyShopFull").Tinted(Palette.Met).Wide(464)),
                 Ui.Unless<IsEnergyFullVisibility>(
                     Ui.Bar(464, Palette.Blue, new EnergyTimerImageFillRate()),
                     Ui.Value(new NextEnergyText()).Wide(464))).Spaced(8)),
         Ui.Caption("LC_EnergyShopText"),
         Ui.Button(Tone.Gold, "LC_EnergyRefill", new RefillEnergyButton(), Prices.Coins(new RefillEnergyCostText())),
-        Ui.Unless<IsEnergyFullVisibility>(Prices.TooFewCoins<IsEnoughCoinsForRefillVisibility>()));
+        Ui.Unless<IsEnergyFullVisibility>(Prices.TooFewCoins<IsEnoughCoinsForRefillVisibility>()),
+        ServiceWindows.VideoOffer());
 }

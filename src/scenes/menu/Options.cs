@@ -10,6 +10,7 @@ public static class Options
     public static SceneObject Window() => Ui.Window(Windows.Options, "LC_Options",
         Setting(Icons.Music, "LC_OptionsMusic", Ui.Slider(SliderWidth, new MusicVolumeSlider())),
         Setting(Icons.Sound, "LC_OptionsEffects", Ui.Slider(SliderWidth, new EffectVolumeSlider())),
+        Setting(Icons.Bell, "LC_NotificationsOption", Ui.Toggle(new ShowNotificationsToggle())),
         Ui.Row(Small(Ui.Value("LC_OptionsVersion")), Small(Ui.Value(new VersionLabel()))).Spaced(8));
 
     static SceneObject Setting(string icon, string key, SceneObject control)

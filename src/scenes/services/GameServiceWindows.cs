@@ -3,7 +3,7 @@ namespace Glimhop.Scenes;
 /// <summary>The lists that the local game service shows.</summary>
 public static class GameServiceWindows
 {
-    const float ListHeight = 800;
+    const float ListHeight = 872;
     const float TextWidth = 400;
 
     static readonly (AchievementDefinition Goal, string Icon)[] Medals =

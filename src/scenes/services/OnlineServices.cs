@@ -2,7 +2,7 @@ using static Glimhop.Services.AdProviderImplementationBase;
 
 namespace Glimhop.Scenes;
 
-/// <summary>Ads, the game service, notifications, friends and the store, each over its local stand-in. No id here is real.</summary>
+/// <summary>Ads, the game service, notifications, friends and the store, over local stand-ins. No id here is real.</summary>
 public static class OnlineServices
 {
     const float MinutesBetweenLevelAds = 3;
@@ -14,13 +14,14 @@ public static class OnlineServices
     public static SceneObject Build()
     {
         SampleScreens? samples = Sandbox.IsOn ? SampleSheets.Screens() : null;
-        return new SceneObject("Online", samples, new Dispatcher(), Ads(samples), GameService(), Notices(), Social(samples), Store(samples));
+        return new SceneObject("Online", samples, Ads(samples), GameService(), Notices(), Social(samples), Store(samples));
     }
 
     // Each network keeps time caps of its own, so only the first has samples: the others would fill every gap.
     static SceneObject Ads(SampleScreens? samples)
     {
-        var (chartboost, adMob, ogury, vungle) = (new LocalChartboost(samples), new LocalAdMob(), new LocalOgury(), new LocalVungle());
+        var (chartboost, adMob, ogury, vungle) =
+            (new LocalChartboost(samples), new LocalAdMob(), new LocalOgury(), new LocalVungle());
         return new SceneObject("Ads", chartboost, adMob, ogury, vungle,
             new AdProviderImplementation_Chartboost_Android(chartboost)
             {

@@ -1,6 +1,6 @@
 namespace Glimhop.Scenes;
 
-/// <summary>What the sandbox shows in place of the ad networks, the social network and the store. Each says it is a sample.</summary>
+/// <summary>What the sandbox shows in place of the ad networks, the social network and the store.</summary>
 public static class SampleSheets
 {
     const float PictureHeight = 320;
@@ -17,10 +17,10 @@ public static class SampleSheets
     };
 
     static Template Sheet(string titleKey, Func<SceneObject[]> content) => new(() =>
-        Ui.Canvas(titleKey, CanvasOrder.Samples, new SampleSheet(),
+        Ui.Canvas(titleKey, CanvasOrder.Samples,
             Ui.Background(UiArt.Backdrop).Solid(),
-            Ui.TitledPanel(Ui.Ribbon(titleKey), content()).PopsIn(0),
-            Ui.Caption("LC_SampleNote").Tinted(Palette.Cream).Pinned(Pin.Bottom, 0, 2 * Ui.Gap)));
+            Ui.Popup(new SampleSheet(), Ui.TitledPanel(Ui.Ribbon(titleKey), content())),
+            Ui.Caption("LC_SampleNote").Tinted(Palette.Cream).Wide(688).Pinned(Pin.Bottom, 0, 2 * Ui.Gap)));
 
     static SceneObject[] Video()
     {

@@ -8,6 +8,7 @@ public sealed class Finish : LevelStateListeningInitializationBehaviour, IOverla
     CharacterPhysics charPhysics = null!;
     LevelPackages levelPackages = null!;
     IBinding<LevelInfo> levelBinding = null!;
+    Rating? rating;
     SpringJoint joint = null!;
     SceneObject? instantiatedFinishEffect;
     RoutineEx? instantiateFinishEffectCo;
@@ -32,8 +33,8 @@ public sealed class Finish : LevelStateListeningInitializationBehaviour, IOverla
         editorMarker?.SetActive(false);
         joint = RequireComponent<SpringJoint>();
         yield return WaitForServiceAlive<CharacterPhysics>();
-        yield return WaitAll(
-            base.StartupEx(), GetService(out charPhysics), GetService(out levelPackages), GetService(out levelBinding));
+        yield return WaitAll(base.StartupEx(),
+            GetService(out charPhysics), GetService(out levelPackages), GetService(out levelBinding), TryGetService(out rating));
     }
 
     protected override void OnLevelReset()
@@ -52,7 +53,10 @@ public sealed class Finish : LevelStateListeningInitializationBehaviour, IOverla
     {
         // Before the win, which is what marks the level done.
         if (levelBinding.Data is { } level && !level.IsTargetDone())
+        {
             levelPackages.SelectedLevelPackage!.SelectNextLevelOnNextSceneLoad();
+            rating?.lastNewlyFinishedLevel = level;
+        }
 
         levelStateManager.FinishReached();
         CharacterIngameAnimationStateMachine.State = CharacterVisibilityState.FinishAnim;

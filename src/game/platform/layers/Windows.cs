@@ -12,6 +12,10 @@ public static class Windows
     public const string LevelUnreadable = "LevelUnreadable";
     public const string EnergyShop = "EnergyShop";
     public const string SecretHint = "SecretHint";
+    public const string Club = "Club";
+    public const string Achievements = "Achievements";
+    public const string Leaderboard = "Leaderboard";
+    public const string Friends = "Friends";
     public const string RatingWindow = "RatingWindow";
     public const string RewardWindow = "RewardWindow";
     public const string SecretRoomOpened = "SecretRoomOpened";

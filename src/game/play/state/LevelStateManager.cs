@@ -65,6 +65,7 @@ public sealed class LevelStateManager : SingletonInitializationBehaviour<LevelSt
 
     public void LevelFinishedLoading()
     {
+        AdProvider.ShowFullscreenAd(AdLocation.LevelStart);
         StartRoutine(LevelResetting());
     }
 

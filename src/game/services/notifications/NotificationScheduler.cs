@@ -14,7 +14,8 @@ public sealed class NotificationScheduler(ILocalNotificationPlugin plugin) : Ini
     private string energyMessage = "";
     private string characterMessageTemplate = "";
 
-    public INotification? Schedule(string title, string message, int delay) => scheduler?.Schedule(title, message, delay, soundName);
+    public INotification? Schedule(string title, string message, int delay) =>
+        scheduler?.Schedule(title, message, delay, soundName);
 
     public void CancelAll() => scheduler?.CancelAll();
 
@@ -22,7 +23,10 @@ public sealed class NotificationScheduler(ILocalNotificationPlugin plugin) : Ini
     {
         foreach (Character character in characterManager.characters)
         {
-            if (character is { IsUnlocked: true, IsInProgress: true } && character.GetCurrentProgressRemainingTimeInSec() is > 0 and var left)
+            float left = character is { IsUnlocked: true, IsInProgress: true }
+                ? character.GetCurrentProgressRemainingTimeInSec()
+                : 0;
+            if (left > 0)
                 Schedule(App.Game.Title, characterMessageTemplate.Replace("{name}", character.name), (int)Math.Ceiling(left));
         }
 

@@ -35,7 +35,7 @@ public sealed class SampleScreens : Component, ISampleScreens, IUpdate
         if (!shown.IsAlive && waiting.TryDequeue(out var next))
         {
             SceneObject sheet = next.Template.Create();
-            shown = sheet.RequireComponent<SampleSheet>();
+            shown = sheet.GetComponentInChildren<SampleSheet>(includeInactive: true)!;
             shown.Closed = next.Closed;
             Stage.KeepAcrossLoads(sheet);
             sheet.SetActive(true);

@@ -1,17 +1,19 @@
 namespace Glimhop.Services;
 
-/// <summary>One of the sandbox's sheets. It closes with a yes or a no.</summary>
-public sealed class SampleSheet : Component
+/// <summary>One of the sandbox's sheets. It shows for as long as it exists, and closes with a yes or a no.</summary>
+public sealed class SampleSheet : AFixedVisibility
 {
     public Action<SampleSheet, bool>? Closed { get; set; }
 
+    protected override bool Holds => true;
+
     /// <summary>The names of the objects whose toggles are on.</summary>
     public List<string> Ticked() =>
-        [.. SceneObject.GetComponentsInChildren<UiToggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.SceneObject.Name)];
+        [.. SceneObject.GetComponentsInChildren<UiToggle>().Where(tick => tick.IsOn).Select(tick => tick.SceneObject.Name)];
 
     public void Close(bool accepted)
     {
         Closed?.Invoke(this, accepted);
-        SceneObject.Destroy();
+        SceneObject.Root.Destroy();
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class FacebookAuthorizerController
         if (imgData is not (var bytes, var caption))
             return;
 
-        sdk.GraphPost("me/photos/", [new("message", caption), new("image", Bytes: bytes, FileName: "image/png")], ImgPostCallback);
+        FormField[] form = [new("message", caption), new("image", Bytes: bytes, FileName: "image/png")];
+        sdk.GraphPost("me/photos/", form, ImgPostCallback);
     }
 
     private void ImgPostCallback(FacebookResult result)
@@ -48,8 +49,10 @@ public sealed partial class FacebookAuthorizerController
 
     private void PostMessage()
     {
-        if (postData is { } post)
-            sdk.FeedShare(new("", post.link, post.linkName, post.caption, post.message, post.linkToImage, ""), PostMessageCallback);
+        if (postData is not { } post)
+            return;
+
+        sdk.FeedShare(new("", post.link, post.linkName, post.caption, post.message, post.linkToImage, ""), PostMessageCallback);
     }
 
     private void PostMessageCallback(FacebookResult result)

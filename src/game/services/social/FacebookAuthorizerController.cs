@@ -1,7 +1,8 @@
 namespace Glimhop.Services;
 
 /// <summary>The game's one way to the social network. Each action logs the player in first, and then goes on by itself.</summary>
-public sealed partial class FacebookAuthorizerController(IFacebookSdk sdk) : SingletonComponent<FacebookAuthorizerController>, IStart
+public sealed partial class FacebookAuthorizerController(IFacebookSdk sdk)
+    : SingletonComponent<FacebookAuthorizerController>, IStart
 {
     public string? applicationId;
     public string urlSchemeSuffix = "";

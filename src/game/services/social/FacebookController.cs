@@ -1,4 +1,4 @@
-using static Glimhop.Services.FacebookAuthorizerController;
+using PostHandler = Glimhop.Services.FacebookAuthorizerController.PostHandler;
 
 namespace Glimhop.Services;
 
@@ -6,9 +6,11 @@ namespace Glimhop.Services;
 public static class FacebookController
 {
     public static void PostImage(byte[] picture, string caption, PostHandler? succeeded, Action? failed) =>
-        Instance?._UploadImageToFacebook(picture, caption, succeeded, failed);
+        FacebookAuthorizerController.Instance?._UploadImageToFacebook(picture, caption, succeeded, failed);
 
     public static void PostMessageWithLinkAndLinkToImage(
-        string message, string link, string linkName, string linkToImage, string caption, PostHandler? completed, Action? failed) =>
-        Instance?._PostMessageWithLinkAndLinkToImage(message, link, linkName, linkToImage, caption, completed, failed);
+        string message, string link, string linkName, string linkToImage, string caption,
+        PostHandler? completed, Action? failed) =>
+        FacebookAuthorizerController.Instance?._PostMessageWithLinkAndLinkToImage(
+            message, link, linkName, linkToImage, caption, completed, failed);
 }

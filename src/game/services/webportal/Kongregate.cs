@@ -35,7 +35,8 @@ public sealed class Kongregate : Component, WebPage.IListener
 
     private bool isJsAPILoaded;
 
-    static Kongregate() => ClassState.OnReset(() => (current, knownUserId, knownUsername, isKnownGuest) = (null, NoUser, "", false));
+    static Kongregate() =>
+        ClassState.OnReset(() => (current, knownUserId, knownUsername, isKnownGuest) = (null, NoUser, "", false));
 
     /// <summary>Made on first use.</summary>
     public static Kongregate singleton =>
@@ -89,8 +90,9 @@ public sealed class Kongregate : Component, WebPage.IListener
 
     private static void CallJSFunction(string functionCall, string? callback = null)
     {
+        string script = callback is null ? functionCall : $"var value = {functionCall}; sendToGame('{callback}', String(value));";
         if (isConnected)
-            WebPage.Evaluate(callback is null ? functionCall : $"var value = {functionCall}; sendToGame('{callback}', String(value));");
+            WebPage.Evaluate(script);
     }
 
     private static void LogMessage(string message) => Log.Message(message);

@@ -32,7 +32,8 @@ public abstract partial class AdProviderImplementationBase
         if (HavePassed(settings.minimumMinutesBetweenAdDisplay, settings.lastTimeAdDisplayed))
             return true;
 
-        Log.Message($"Skipping Ad because of time cap: {location} CurrentT:{Time.Real} LastDisplayedT:{settings.lastTimeAdDisplayed}");
+        Log.Message($"Skipping Ad because of time cap: {location} "
+            + $"CurrentT:{Time.Real} LastDisplayedT:{settings.lastTimeAdDisplayed}");
         return false;
     }
 

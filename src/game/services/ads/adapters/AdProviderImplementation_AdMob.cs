@@ -74,7 +74,8 @@ public partial class AdProviderImplementation_AdMob(IAdMobPlugin plugin) : AdPro
     private void Show(string id, bool isRewardedVideo)
     {
         bool isLoaded = _receivedAds.Remove(id);
-        Log.Message($"AdMob: {(isRewardedVideo ? "_ShowRewardedVideo" : "_ShowInterstitial")} _wasInterstitialReceived={isLoaded}");
+        string request = isRewardedVideo ? "_ShowRewardedVideo" : "_ShowInterstitial";
+        Log.Message($"AdMob: {request} _wasInterstitialReceived={isLoaded}");
         if (!isLoaded)
         {
             Request(new AdInfo(id, isRewardedVideo) { showAsSoonAsReceived = true });

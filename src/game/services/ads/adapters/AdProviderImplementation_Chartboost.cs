@@ -1,6 +1,6 @@
 namespace Glimhop.Services;
 
-/// <summary>The adapter for Chartboost's interstitials, rewarded videos and more-apps page. The network keeps the cache.</summary>
+/// <summary>The adapter for Chartboost's interstitials, rewarded videos and more-apps page.</summary>
 public partial class AdProviderImplementation_Chartboost(IChartboostPlugin plugin) : AdProviderImplementationBase
 {
     private const string DefaultLocation = "Default";

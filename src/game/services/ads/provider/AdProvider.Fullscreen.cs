@@ -79,7 +79,8 @@ public abstract partial class AdProvider
         if (!currentFullscreenAdTries.TryPeek(out AdProviderImplementationBase? asked))
             return false;
 
-        Log.Message($"AdProvider: {(rewarded ? "_OnRewardedVideoNotAvailable" : "FullScreenAdNotAvailable")} {failed.GetType().Name}");
+        string report = rewarded ? "_OnRewardedVideoNotAvailable" : "FullScreenAdNotAvailable";
+        Log.Message($"AdProvider: {report} {failed.GetType().Name}");
         if (failed != asked)
             return true;
 

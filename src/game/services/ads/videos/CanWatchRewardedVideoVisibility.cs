@@ -6,7 +6,8 @@ public sealed class CanWatchRewardedVideoVisibility : Visibility
     private RewardedVideoManager videos = null!;
     private EnergyManager energyManager = null!;
 
-    protected override IEnumerable StartupEx() => WaitAll(base.StartupEx(), GetService(out videos), GetService(out energyManager));
+    protected override IEnumerable StartupEx() =>
+        WaitAll(base.StartupEx(), GetService(out videos), GetService(out energyManager));
 
     protected override void OnServiceChanged()
     {

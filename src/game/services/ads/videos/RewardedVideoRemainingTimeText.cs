@@ -37,7 +37,7 @@ public sealed class RewardedVideoRemainingTimeText : InitializationBehaviour, IU
         shownSecond = Second;
         uiText.Text = videos.GetTimeTillNextRewardedVideo() switch
         {
-            RewardedVideoManager.NoVideo => $"{localizer.Text("LC_RewardedVideoNoneAvailable")}\n",
+            RewardedVideoManager.NoVideo => localizer.Text("LC_RewardedVideoNoneAvailable"),
             > 0 and var seconds => $"{localizer.Text("LC_RewardedVideoRemainingTime")}\n{Countdown(seconds)}",
             _ => localizer.Text("LC_RewardedVideoAvailable"),
         };

@@ -58,7 +58,8 @@ public abstract class GamersNetworkImplementationBase(string implementationID, s
         if (_gamersNetwork.GetAchievementWithImplementationID(serviceId) is not { } achievement)
             return false;
 
-        (succeeded ? _callbacks?.reportAchievementSuccess : _callbacks?.reportAchievementFailed)?.Invoke(achievement.achievementID);
+        Action<string>? answer = succeeded ? _callbacks?.reportAchievementSuccess : _callbacks?.reportAchievementFailed;
+        answer?.Invoke(achievement.achievementID);
         return true;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class GamersNetworkImplementation_PGSAndroid
         Do(achievement.implementationID, id =>
         {
             // One that the service did not list is taken as all or nothing.
-            if (achievementsStepsGPGS.GetValueOrDefault(id) is { type: AndroidAdditionalAchievementData.AchievementType.incremental } steps)
+            if (achievementsStepsGPGS.GetValueOrDefault(id) is { IsIncremental: true } steps)
                 ReportSteps(RemoveSpaces(id), steps, percent);
             else if (percent >= AsGoodAsComplete)
                 plugin.UnlockAchievement(RemoveSpaces(id), announce: true);
@@ -80,5 +80,7 @@ public sealed partial class GamersNetworkImplementation_PGSAndroid
             entry.Type == Metadata.StandardType ? AchievementType.standard : AchievementType.incremental;
         public readonly int numSteps = entry.NumberOfSteps;
         public int curReportedSteps = entry.CompletedSteps;
+
+        public bool IsIncremental => type == AchievementType.incremental;
     }
 }

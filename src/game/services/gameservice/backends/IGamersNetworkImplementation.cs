@@ -1,6 +1,6 @@
 namespace Glimhop.Services;
 
-/// <summary>Connects the facade to one game service. Lists and the outcome of reports come later, through the callbacks.</summary>
+/// <summary>Connects the facade to one game service. Answers come later, through the callbacks.</summary>
 public interface IGamersNetworkImplementation
 {
     GamersNetworkError Initialize(GamersNetwork gamersNetwork, GamersNetwork.Callbacks callbacks);

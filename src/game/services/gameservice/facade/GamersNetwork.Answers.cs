@@ -58,7 +58,8 @@ public abstract partial class GamersNetwork
     {
         Trace($"GamersNetwork: ReportLeaderboardSuccess: {id}");
         if (GetLeaderboardWithGamersNetworkID(id) is { IsInFlight: true } board)
-            (board._successfullyReportedScore, board._currentlyReportingScore) = (board._currentlyReportingScore, Leaderboard.None);
+            (board._successfullyReportedScore, board._currentlyReportingScore) =
+                (board._currentlyReportingScore, Leaderboard.None);
     }
 
     private void _OnReportLeaderboardFailed(string id)

@@ -2,7 +2,7 @@ using static Glimhop.Services.GamersNetworkError;
 
 namespace Glimhop.Services;
 
-/// <summary>The game's one way to a game service. What cannot be sent now is kept, and progress is never reported downward.</summary>
+/// <summary>The game's one way to a game service. What cannot be sent now is kept, and progress never falls.</summary>
 public abstract partial class GamersNetwork : SingletonComponent<GamersNetwork>, IStart
 {
     public bool useDebugImplementation;

@@ -1,6 +1,6 @@
 namespace Glimhop.Services;
 
-/// <summary>Starts the game service at launch if the player was logged in last time. A login that fails is not repeated.</summary>
+/// <summary>Starts the game service at launch if the player was logged in last time. A failed login is not repeated.</summary>
 public sealed class GamersNetworkInitializer : InitializationBehaviour
 {
     public new enum State

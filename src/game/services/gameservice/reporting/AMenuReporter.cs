@@ -1,6 +1,6 @@
 namespace Glimhop.Services;
 
-/// <summary>Queues reports to the game service and sends them only in the main menu, so that a level never waits for one.</summary>
+/// <summary>Queues reports to the game service and sends them only in the main menu, so that no level waits.</summary>
 public abstract class AMenuReporter : InitializationBehaviour
 {
     protected StatisticsProfile statisticsProfile = null!;

@@ -30,7 +30,8 @@ public sealed class VantrelAchievementsManager : AMenuReporter
         AirTimeAction = () => Report(statisticsProfile.airTime / TimeSpan.MillisecondsPerMinute, Goals.AirTime4h);
     }
 
-    public static void Report(string id, float fraction) => GamersNetwork.ReportAchievement(id, Math.Clamp(fraction * 100, 0, 100));
+    public static void Report(string id, float fraction) =>
+        GamersNetwork.ReportAchievement(id, Math.Clamp(fraction * 100, 0, 100));
 
     public void ReportAchievementsNow() => ReportNow();
 

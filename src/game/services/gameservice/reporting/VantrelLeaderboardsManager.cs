@@ -7,7 +7,8 @@ public sealed class VantrelLeaderboardsManager : AMenuReporter
 
     private readonly Action LevelGlimsGatheredAction;
 
-    public VantrelLeaderboardsManager() => LevelGlimsGatheredAction = () => Report(GlimsLeaderboard, statisticsProfile.levelGlims);
+    public VantrelLeaderboardsManager() =>
+        LevelGlimsGatheredAction = () => Report(GlimsLeaderboard, statisticsProfile.levelGlims);
 
     public static void Report(string id, long score) => GamersNetwork.ReportLeaderboardScore(id, score);
 
