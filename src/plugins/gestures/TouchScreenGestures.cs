@@ -1,6 +1,6 @@
 namespace Glimhop.Plugins;
 
-/// <summary>The source of gesture input: follows eight fingers through the engine's touches, in one or more passes a frame.</summary>
+/// <summary>The source of gesture input: follows eight fingers on the screen, in one or more passes a frame.</summary>
 public class TouchScreenGestures : Component, IStart, IUpdate
 {
     const int FingerCount = 8;

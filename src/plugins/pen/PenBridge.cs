@@ -1,6 +1,6 @@
 namespace Glimhop.Plugins;
 
-/// <summary>The Java class that forwards a device's raw finger and pen events. A desktop has none until one is stood in.</summary>
+/// <summary>The Java class that forwards raw finger and pen events. A desktop has none until one is stood in.</summary>
 public static class PenBridge
 {
     public const string ClassName = "glimhop.input.PenBridge";

@@ -7,7 +7,12 @@ public static class StoredSavegames
     const int SomeEnergy = 30;
 
     static readonly (string Name, string FirstOpenTarget)[] Stages =
-        [("At the start", "story_intro"), ("Wood done", "barrier_caves"), ("Caves done", "barrier_sky"), ("Sky done", "story_end")];
+    [
+        ("At the start", "story_intro"),
+        ("Wood done", "barrier_caves"),
+        ("Caves done", "barrier_sky"),
+        ("Sky done", "story_end"),
+    ];
 
     /// <summary>Nothing is made until they are enumerated.</summary>
     public static IEnumerable<TextAsset> All() => Stages.Select(stage => Savegame(stage.Name, stage.FirstOpenTarget));

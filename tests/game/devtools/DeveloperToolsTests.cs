@@ -58,6 +58,13 @@ public sealed class DeveloperToolsTests() : GameTest(start: false)
         Assert.True(PuzzleManager.instance.getPuzzle("puzzle_2").IsPuzzleTileFound(1));
         Host.Fold<PuzzleManager>();
 
+        Host.Unfold<FriendInvites>();
+        Host.ClickGui("0", after: "count[int]");
+        Host.Type("3");
+        Host.ClickGui(nameof(FriendInvites.InviteFriends));
+        Assert.Equal(3, FriendInvites.instance.invitedFriends);
+        Host.Fold<FriendInvites>();
+
         // This page also runs while it is measured, and must still count a click once.
         Host.Unfold<StatisticsProfile>();
         Host.ClickGui("Jumps + 100");

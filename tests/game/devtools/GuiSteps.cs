@@ -5,7 +5,7 @@ static class GuiSteps
 {
     public static bool Shows(string text) => Gui.Items.Any(item => item.Text == text);
 
-    /// <summary>Clicks a control, after scrolling down to it. With a label, it is the first such control after that label.</summary>
+    /// <summary>Clicks a control, after scrolling down to it. With a label, it is the first one after that label.</summary>
     public static void ClickGui(this HeadlessHost host, string text, string? after = null)
     {
         const int MostNotches = 100;

@@ -24,7 +24,8 @@ public sealed partial class CheatGui
     static Cursor DrawValue(Cursor cursor, DisplayableMember value, CheatableComponent shown)
     {
         var text = TextOf(value, shown);
-        var (name, rest) = cursor.Allocate(HeightOf(text)).SplitAt(Math.Min(shown.cachedMaxPropertyWidth, MostOfRow * cursor.width));
+        var nameWidth = Math.Min(shown.cachedMaxPropertyWidth, MostOfRow * cursor.width);
+        var (name, rest) = cursor.Allocate(HeightOf(text)).SplitAt(nameWidth);
         Gui.Label(name, value.name, propertyHeaderStyle);
         Gui.Label(rest, text, propertyStyle);
         return cursor;

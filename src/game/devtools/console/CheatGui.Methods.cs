@@ -19,8 +19,9 @@ public sealed partial class CheatGui
     static float GapBelowRows(InvokableMethod method) =>
         method.arguments.Count > 0 || method.hasReturnType ? SPACE_INBETWEEN_METHODS : 0;
 
-    static float GetMethodHeight(InvokableMethod method) => buttonHeight + SPACE_INBETWEEN_METHODS
-        + method.arguments.Count * lineHeight + (method.hasReturnType ? returnValueStyle.Measure("").Y : 0) + GapBelowRows(method);
+    static float GetMethodHeight(InvokableMethod method) =>
+        buttonHeight + SPACE_INBETWEEN_METHODS + method.arguments.Count * lineHeight
+        + (method.hasReturnType ? returnValueStyle.Measure("").Y : 0) + GapBelowRows(method);
 
     static Cursor DrawMethod(Cursor cursor, InvokableMethod method, Component component)
     {
@@ -63,8 +64,11 @@ public sealed partial class CheatGui
         return names[Gui.Button(next, ">") ? (index + 1) % names.Length : index];
     }
 
-    static string DrawBoolArgument(Rect editor, string text) => InvokableMethodArgument.TextOf(Gui.Toggle(
-        editor with { Width = editor.Width - nextEnumValueButtonWidth }, text == InvokableMethodArgument.TextOf(true), "", toggleStyle));
+    static string DrawBoolArgument(Rect editor, string text)
+    {
+        var place = editor with { Width = editor.Width - nextEnumValueButtonWidth };
+        return InvokableMethodArgument.TextOf(Gui.Toggle(place, text == InvokableMethodArgument.TextOf(true), "", toggleStyle));
+    }
 
     static void DrawResult(Rect row, InvokableMethod method)
     {

@@ -72,8 +72,8 @@ public sealed partial class CheatGui : SingletonComponent<CheatGui>, IGui
 
     void _ShowGui()
     {
-        scrollPosition = TouchScrollView(
-            new Rect(0, 0, PanelWidth, Screen.Height), scrollPosition, new Rect(Vector2.Zero, GetContentSize()), ref scrollFinger);
+        var view = new Rect(0, 0, PanelWidth, Screen.Height);
+        scrollPosition = TouchScrollView(view, scrollPosition, new Rect(Vector2.Zero, GetContentSize()), ref scrollFinger);
         Gui.Box(new Rect(0, 0, Endless, Endless), "", _background);
 
         var cursor = new Cursor { x = Margin, y = SPACE_INBETWEEN_COMPONENTS, width = PanelWidth - Gui.ScrollBarWidth - Margin };

@@ -78,8 +78,8 @@ public sealed class SendLogConnectionClient
 
     void WriteLog(StreamWriter writer, string title, string fileName)
     {
-        foreach (var line in (string[])[serverPW, appName, GetHeaderInfos(), title, .. SendLogSaver.ReadLines(fileName), MarkFileEnd])
-            writer.WriteLine(line);
+        List<string> lines = [serverPW, appName, GetHeaderInfos(), title, .. SendLogSaver.ReadLines(fileName), MarkFileEnd];
+        lines.ForEach(writer.WriteLine);
     }
 
     /// <summary>Many machines cannot look up their own name. That is no reason to send no logs.</summary>

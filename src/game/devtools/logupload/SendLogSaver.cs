@@ -65,7 +65,8 @@ public sealed class SendLogSaver
     /// <summary>The file is closed after each entry, so that a crash loses none.</summary>
     public void WriteLogMessage(string logMessage) => TryFileWork(() =>
     {
-        using (var file = Files.Open(_currentLogFileName, _currentLogFileResetForUse ? FileMode.Append : FileMode.Create, FileAccess.Write))
+        var mode = _currentLogFileResetForUse ? FileMode.Append : FileMode.Create;
+        using (var file = Files.Open(_currentLogFileName, mode, FileAccess.Write))
         {
             if (!_currentLogFileResetForUse)
                 file.Write(Encoding.UTF8.Preamble);

@@ -1,6 +1,6 @@
 namespace Glimhop.DevTools;
 
-/// <summary>The kinds of rows that the services' console pages share. Each takes its room in both passes, and draws in one.</summary>
+/// <summary>The rows that the console's pages share. Each takes its room in both passes, and draws in one.</summary>
 public static class PageRows
 {
     public const float Indent = 10;

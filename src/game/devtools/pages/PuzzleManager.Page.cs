@@ -43,7 +43,8 @@ public sealed partial class PuzzleManager
             RebuildViews();
         }
 
-        if (!PageRows.Turned(toggle with { Y = toggle.YMax + GapBetweenToggles }, "Reward Collected", puzzle.IsPuzzleRewardCollected()))
+        toggle = toggle with { Y = toggle.YMax + GapBetweenToggles };
+        if (!PageRows.Turned(toggle, "Reward Collected", puzzle.IsPuzzleRewardCollected()))
             return;
         if (puzzle.IsPuzzleRewardCollected())
             puzzle.UnCollectReward();

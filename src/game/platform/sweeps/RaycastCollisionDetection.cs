@@ -174,7 +174,8 @@ public sealed class RaycastCollisionDetection : Component, IPhysicsStep
     {
         Log.Warning("RaycastCollisionDetection: this cast path is untested.", this);
         var layers = new LayerMask(raycastLayerMask).Without(CollisionLayers.IgnoreRaycast);
-        return Space3D.CastAll(ShapeAt(_currentPosition), movement, layers).FindAll(hit => hit.Collider.SceneObject != SceneObject);
+        return Space3D.CastAll(ShapeAt(_currentPosition), movement, layers)
+            .FindAll(hit => hit.Collider.SceneObject != SceneObject);
     }
 
     Hull ShapeAt(Vector3 start)
@@ -184,7 +185,8 @@ public sealed class RaycastCollisionDetection : Component, IPhysicsStep
         {
             case SphereCollider3D sphere:
                 var size = Vector3Helper.GetMaximumAbsoluteComponent(scale);
-                return new Hull(size * sphere.Radius + objectSizeEpsilon, start + Transform.TransformDirection(sphere.Center * size));
+                var centre = start + Transform.TransformDirection(sphere.Center * size);
+                return new Hull(size * sphere.Radius + objectSizeEpsilon, centre);
             case CapsuleCollider3D capsule:
                 var radius = capsule.Radius * capsule.LargerScaleAcross(scale);
                 var half = Transform.TransformDirection(capsule.LocalAxis * scale) * (capsule.Height / 2 - radius);

@@ -3,7 +3,7 @@ using static Glimhop.Platform.SPenMotionEventAction;
 
 namespace Glimhop.Platform;
 
-/// <summary>Turns the pen bridge's raw motion events into sound runs of begin, move and end, for eight fingers and a pen.</summary>
+/// <summary>Turns the pen bridge's messages into sound runs of begin, move and end, for eight fingers and a pen.</summary>
 public static class NativeInput
 {
     public const int MAX_FINGERS = 8;
@@ -31,7 +31,11 @@ public static class NativeInput
 
     public static bool processTouchFinger { get => forwarded.Fingers; set => Forward(forwarded with { Fingers = value }); }
 
-    public static bool processBatchedHistoricalEvents { get => forwarded.History; set => Forward(forwarded with { History = value }); }
+    public static bool processBatchedHistoricalEvents
+    {
+        get => forwarded.History;
+        set => Forward(forwarded with { History = value });
+    }
 
     public static bool logIncorrectInputMotions { get; set; }
 
@@ -78,10 +82,11 @@ public static class NativeInput
             ACTION_CANCEL => Undefined,
             _ => null,
         };
-        if (mapped is null || motion is not ({ Type: SPenMotionEventType.Pen } or { Type: SPenMotionEventType.Finger, PointerId: >= 0 and < MAX_FINGERS }))
+        var isFinger = motion is { Type: SPenMotionEventType.Finger, PointerId: >= 0 and < MAX_FINGERS };
+        if (mapped is null || !(isFinger || motion.Type == SPenMotionEventType.Pen))
             return;
 
-        ref var pointer = ref motion.Type == SPenMotionEventType.Pen ? ref pen : ref fingers[motion.PointerId];
+        ref var pointer = ref isFinger ? ref fingers[motion.PointerId] : ref pen;
         var position = new Vector2(motion.X, Screen.Height - 1 - motion.Y);
         var events = Check(mapped.Value, pointer, position);
         pointer.IsDown = mapped is BeginMove or Move;
@@ -91,11 +96,11 @@ public static class NativeInput
     }
 
     /// <summary>The events that make sense of what was reported, given what went before.</summary>
-    static EventAndPosition[] Check(NativeInputEvent reported, Pointer pointer, Vector2 position) => (reported, pointer.IsDown) switch
+    static EventAndPosition[] Check(NativeInputEvent reported, Pointer last, Vector2 position) => (reported, last.IsDown) switch
     {
         (Undefined, false) => [],
         (Undefined, true) => [new(EndMove, position)],
-        (BeginMove, true) => Repaired("BEGINMOVE without prior END", new(EndMove, pointer.LastPosition), new(BeginMove, position)),
+        (BeginMove, true) => Repaired("BEGINMOVE without prior END", new(EndMove, last.LastPosition), new(BeginMove, position)),
         (Move, false) => Repaired("Move without prior BEGIN", new(BeginMove, position), new(Move, position)),
         (EndMove, false) => Repaired("ENDMOVE without prior BEGINMOVE"),
         _ => [new(reported, position)],

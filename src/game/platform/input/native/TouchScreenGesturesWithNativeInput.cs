@@ -52,7 +52,8 @@ public class TouchScreenGesturesWithNativeInput : TouchScreenGestures
     public bool IsEventToProcess() =>
         useNativeInput && (_nativePenEvents.Count > 0 || Array.Exists(_nativeFingerEvents, static queue => queue.Count > 0));
 
-    public void onNativePenEvent(NativeInputEvent ev, Vector2 position, float pressure) => Enqueue(_nativePenEvents, ev, position);
+    public void onNativePenEvent(NativeInputEvent ev, Vector2 position, float pressure) =>
+        Enqueue(_nativePenEvents, ev, position);
 
     public void onNativeFingerEvent(NativeInputEvent ev, Vector2 position, int fingerIndex) =>
         Enqueue(_nativeFingerEvents[fingerIndex], ev, position);

@@ -18,7 +18,7 @@ public sealed class TouchScreenGesturesWithNativeInputAndMouse : TouchScreenGest
         if (Input.WasPressed(button))
             return FingerPhase.Began;
         if (Input.IsDown(button))
-            return Vector2.DistanceSquared(Input.PointerPosition, finger.Position) >= 1 ? FingerPhase.Moved : FingerPhase.Stationary;
+            return Vector2.Distance(Input.PointerPosition, finger.Position) >= 1 ? FingerPhase.Moved : FingerPhase.Stationary;
         return Input.WasReleased(button) ? FingerPhase.Ended : base.GetPhase(finger);
     }
 
