@@ -5,4 +5,7 @@ public abstract class ASerializeWithLevelBase : LevelStateListeningInitializatio
 {
     /// <summary>Appended to the component's key in the level file, to tell such twins apart.</summary>
     public string optPostFix = "";
+
+    /// <summary>For an editor; play does not read it.</summary>
+    public bool autoSaveOnDeselectInInspector;
 }

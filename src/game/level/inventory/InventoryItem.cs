@@ -57,13 +57,7 @@ public class InventoryItem : ASerializeWithLevelBase, IInventoryItem, IOverlapBe
         yield return WaitAll(base.StartupEx(), GetService(out charPhysics), GetService(out inventory));
         (rb2d, itemCollider) = (RequireComponent<Body>(), RequireComponent<Collider>());
         (startPos, startRot) = (rb2d.Position, rb2d.Rotation);
-        LevelCheckpointHandler.OnCheckpointTriggered += SaveAtCheckpoint;
-    }
-
-    protected override void OnTeardownEx()
-    {
-        LevelCheckpointHandler.OnCheckpointTriggered -= SaveAtCheckpoint;
-        base.OnTeardownEx();
+        AtEveryCheckpoint(SaveAtCheckpoint);
     }
 
     protected override void OnLevelReset() => state = InventoryItemState.UNCOLLECTED;

@@ -49,13 +49,7 @@ public sealed class KeyDoor : LevelStateListeningInitializationBehaviour
         foreach (var trigger in SceneObject.AddCharacterTriggers())
             trigger.AddOnCharacterTrigger(OnCharacterTrigger);
         CurDoorState = startState;
-        LevelCheckpointHandler.OnCheckpointTriggered += SaveAtCheckpoint;
-    }
-
-    protected override void OnTeardownEx()
-    {
-        LevelCheckpointHandler.OnCheckpointTriggered -= SaveAtCheckpoint;
-        base.OnTeardownEx();
+        AtEveryCheckpoint(SaveAtCheckpoint);
     }
 
     protected override void OnServiceChanged()

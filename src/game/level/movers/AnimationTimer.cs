@@ -83,13 +83,7 @@ public sealed class AnimationTimer : ASerializeWithLevelBase, IPhysicsStep
     {
         yield return base.StartupEx();
         RegisterOnIExternalAnimationTimerControllers(Transform);
-        LevelCheckpointHandler.OnCheckpointTriggered += LevelEnergyHandler_OnCheckpointTriggered;
-    }
-
-    protected override void OnTeardownEx()
-    {
-        LevelCheckpointHandler.OnCheckpointTriggered -= LevelEnergyHandler_OnCheckpointTriggered;
-        base.OnTeardownEx();
+        AtEveryCheckpoint(LevelEnergyHandler_OnCheckpointTriggered);
     }
 
     protected override void OnLevelStartOrResume() => running |= AutoStart;

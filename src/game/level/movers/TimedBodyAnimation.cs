@@ -8,6 +8,9 @@ public abstract class TimedBodyAnimation : ASerializeWithLevelBase, ITimedAnimat
     AnimationTimer timer = null!;
     bool bodiesUnregistered;
 
+    bool IsBeingSetUp => levelStateManager.State
+        is LevelState.Unloaded or LevelState.Reset or LevelState.ResetFromCheckpoint or LevelState.CameraRepositioning;
+
     public abstract Curve? getAnimationCurve();
 
     public abstract float getStartTimeOffset();
@@ -37,8 +40,7 @@ public abstract class TimedBodyAnimation : ASerializeWithLevelBase, ITimedAnimat
         getAnimationCurve()?.Evaluate(getAnimationSpeedFactor() * time + getStartTimeOffset() + animation.offset) ?? 0;
 
     /// <summary>A reset must show at once, even with time stopped, and must not sweep the body through the level.</summary>
-    protected bool Travels(Body body) => body.SceneObject.ActiveInHierarchy
-        && levelStateManager.State is not (LevelState.Unloaded or LevelState.Reset or LevelState.ResetFromCheckpoint);
+    protected bool Travels(Body body) => body.SceneObject.ActiveInHierarchy && !IsBeingSetUp;
 
     protected override IEnumerable StartupEx()
     {
@@ -51,6 +53,14 @@ public abstract class TimedBodyAnimation : ASerializeWithLevelBase, ITimedAnimat
             Log.Error($"The {GetType().Name} needs a child with a 2D rigid body attached.", SceneObject);
         timer.OnTick += Animate;
         Animate(0);
+    }
+
+    // An item on board returns to its first place after the timer's reset, and a timer at rest would not fetch it from there.
+    protected override void OnServiceChanged()
+    {
+        base.OnServiceChanged();
+        if (IsBeingSetUp)
+            Animate(timer.curTime);
     }
 
     protected override void OnLevelReset()

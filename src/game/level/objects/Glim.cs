@@ -29,13 +29,7 @@ public sealed class Glim : LevelStateListeningInitializationBehaviour, IOverlapB
         Poolable.Preload(collectEffectTemplate);
         coll = RequireComponent<CircleCollider>();
         yield return WaitAll(base.StartupEx(), GetService(out charPhysics));
-        LevelCheckpointHandler.OnCheckpointTriggered += SaveAtCheckpoint;
-    }
-
-    protected override void OnTeardownEx()
-    {
-        LevelCheckpointHandler.OnCheckpointTriggered -= SaveAtCheckpoint;
-        base.OnTeardownEx();
+        AtEveryCheckpoint(SaveAtCheckpoint);
     }
 
     protected override void OnLevelReset() => Set(false);

@@ -5,6 +5,7 @@ public sealed class ResetSecretRoomLayerInSeconds : LevelStateListeningInitializ
 {
     LayerManager layerManager = null!;
     RoutineEx? routine;
+    bool wasCovered;
 
     public required float seconds { get; init; }
     public required LayerState toSet { get; init; }
@@ -18,8 +19,13 @@ public sealed class ResetSecretRoomLayerInSeconds : LevelStateListeningInitializ
         base.OnServiceChanged();
         if (!IsOpen)
             CancelDelay();
+        else if (wasCovered)
+            layerManager.Set(toSet);
         else if (routine is null)
             StartRoutine(CloseLater(), ref routine);
+
+        // A treasure's window opens over it. Coming back from under that, it would announce the room a second time.
+        wasCovered = layerManager.TopOfStack(Layers.Windows) == Windows.SecretRoomOpened;
     }
 
     protected override void OnLevelReset()

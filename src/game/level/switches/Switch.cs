@@ -66,13 +66,7 @@ public abstract class Switch : LevelStateListeningInitializationBehaviour
         yield return WaitAll(base.StartupEx(), GetService(out switchSystem), GetService(out charPhysics));
         OnCharacterSwitched += CountPress;
         switchSystem.RegisterOnSwitch(switchName, OnSwitched);
-        LevelCheckpointHandler.OnCheckpointTriggered += LevelEnergyHandler_OnCheckpointTriggered;
-    }
-
-    protected override void OnTeardownEx()
-    {
-        LevelCheckpointHandler.OnCheckpointTriggered -= LevelEnergyHandler_OnCheckpointTriggered;
-        base.OnTeardownEx();
+        AtEveryCheckpoint(LevelEnergyHandler_OnCheckpointTriggered);
     }
 
     protected override void OnLevelReset()

@@ -51,14 +51,8 @@ public sealed class SwitchSystem : LevelStateListeningInitializationBehaviour
 
     protected override IEnumerable StartupEx()
     {
-        LevelCheckpointHandler.OnCheckpointTriggered += LevelEnergyHandler_OnCheckpointTriggered;
+        AtEveryCheckpoint(LevelEnergyHandler_OnCheckpointTriggered);
         return base.StartupEx();
-    }
-
-    protected override void OnTeardownEx()
-    {
-        LevelCheckpointHandler.OnCheckpointTriggered -= LevelEnergyHandler_OnCheckpointTriggered;
-        base.OnTeardownEx();
     }
 
     protected override void OnLevelReset() => ForEach(each => each.LevelReset());

@@ -5,6 +5,8 @@ public abstract class LevelStateListeningInitializationBehaviour : Initializatio
 {
     protected LevelStateManager levelStateManager = null!;
 
+    private Action<int>? saveAtCheckpoint;
+
     protected bool IsPlaying => levelStateManager.State == LevelState.Playing;
 
     protected override IEnumerable StartupEx()
@@ -17,7 +19,11 @@ public abstract class LevelStateListeningInitializationBehaviour : Initializatio
     {
         base.OnTeardownEx();
         levelStateManager?.StateChanged -= OnStateChanged;
+        LevelCheckpointHandler.OnCheckpointTriggered -= saveAtCheckpoint;
     }
+
+    /// <summary>Names the one handler that copies this component's state as a checkpoint is passed, until its teardown.</summary>
+    protected void AtEveryCheckpoint(Action<int> save) => LevelCheckpointHandler.OnCheckpointTriggered += saveAtCheckpoint = save;
 
     protected virtual void OnLevelStartOrResume() { }
 

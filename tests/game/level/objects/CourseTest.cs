@@ -49,6 +49,9 @@ public abstract class CourseTest : GameTest
 
     protected static Body BodyOf(SceneObject placed) => placed.GetComponentInChildren<Body>()!;
 
+    protected static void AffordCheckpoints() =>
+        CoinProfile.instance.IncreaseCoins(100, GameTracker.ResourceLocation.InLevelPickupReward);
+
     /// <summary>Lets the first character break barriers.</summary>
     protected static void GrowUp() => CharacterManager.instance.SelectedCharacter.CharacterLevel = Character.skillLevelDivisor;
 }

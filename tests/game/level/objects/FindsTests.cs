@@ -25,6 +25,25 @@ public sealed class FindsTests : CourseTest
     }
 
     [Fact]
+    public void A_treasure_just_inside_a_secret_room_does_not_bring_the_announcement_back()
+    {
+        Enter("- SecretRoom: 10,0 32,22\n- Treasure: 12,7 snap=0.6", view: "0,0 10,22");
+        Play();
+        Game.WaitUntil(() => State == LevelState.Reward);
+        Game.Wait(3);
+        Play();
+        Assert.False(LayerManager.instance.IsSet(Layers.Windows, Windows.SecretRoomOpened));
+        Assert.DoesNotContain(Game.Find(Windows.SecretRoomOpened).Children, part => part.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_secret_room_round_the_origin_is_not_found_by_loading_the_level()
+    {
+        Enter("- SecretRoom: -5,-5 5,2", view: "0,2 32,22");
+        Assert.False(Played.IsLevelSecretRoomUnlocked("secret"));
+    }
+
+    [Fact]
     public void A_treasure_pays_once()
     {
         Enter("- Treasure: 5,7 snap=0.6");

@@ -9,7 +9,7 @@ public sealed class MoverTests : CourseTest
     [Fact]
     public void Carriages_keep_their_offsets_and_a_checkpoint_brings_back_the_moment_it_was_passed()
     {
-        CoinProfile.instance.IncreaseCoins(100, GameTracker.ResourceLocation.InLevelPickupReward);
+        AffordCheckpoints();
         Enter("""
             - Checkpoint: 4,7 snap=0 id=1
             - Mover:
@@ -84,6 +84,38 @@ public sealed class MoverTests : CourseTest
         Play();
         Game.Wait(1);
         Assert.InRange(key.Position.X, 4.5f, 5.8f);
+    }
+
+    [Fact]
+    public void A_checkpoint_puts_a_key_back_on_its_mover_where_that_had_stopped()
+    {
+        AffordCheckpoints();
+        Enter("""
+            - Button: 3,7 snap=0
+            - Checkpoint: 13,6 snap=0 id=1
+            - SwitchMover: { path: '20,15 20,6', with: [ Key: '0,0' ] }
+            """);
+        var key = Game.Find<InventoryItem>();
+        Play();
+        RollToDeath();
+        Assert.Equal(InventoryItemState.COLLECTED, key.state);
+
+        Game.Click("LC_FromCheckpoint");
+        Game.Wait(0.5);
+        Assert.Equal(6, key.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_key_taken_off_a_mover_before_the_checkpoint_is_still_carried_after_it()
+    {
+        AffordCheckpoints();
+        Enter("- Mover: { path: '6,7.8 4,8', with: [ Key: '0,0' ] }\n- Checkpoint: 13,6 snap=0 id=1");
+        Play();
+        RollToDeath();
+        Game.Click("LC_FromCheckpoint");
+        Play();
+        RollTo(20);
+        Assert.InRange(Vector2.Distance(BodyOf(Placed("Key")[0]).Position, Ball.Position), 0.4f, 1);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class SplineShape : InitializationBehaviour
             mesh.AddRow(joined: row > 0,
                 Across(-half - embossWidth, embossColor.WithAlpha(0)), Across(-half, embossColor),
                 Across(-half, outlineColor), Across(half, outlineColor),
-                    Across(half + antialiasingWidth, outlineColor.WithAlpha(0)));
+                Across(half + antialiasingWidth, outlineColor.WithAlpha(0)));
 
             Vertex Across(float distance, Color color) => new(at + normal * distance, color, (at + normal * distance) * tiling);
         }
