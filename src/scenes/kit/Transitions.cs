@@ -19,6 +19,10 @@ static class Transitions
     public static AnimatorController PopOpen { get; } = new(Idle, Emerge(OpenSeconds,
         [Armed(Curve.Linear(0, 1)), Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.7f, 1), PanelPath)]));
 
+    /// <summary>So slight a pop that the buttons are in their places from the first frame.</summary>
+    public static AnimatorController SnapOpen { get; } = new(Idle, Emerge(FadeSeconds,
+        [Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.9f, 1), PanelPath)]));
+
     public static AnimatorController PopShut { get; } =
         new(Idle, Vanish(CloseSeconds, [Fade(Curve.EaseIn(1, 0)), .. Track.Scale(Curve.EaseIn(1, 0.85f), PanelPath)]));
 

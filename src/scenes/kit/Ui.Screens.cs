@@ -14,6 +14,10 @@ public static partial class Ui
     public static SceneObject PanelScreen(string state, params IScenePart?[] parts) =>
         Animated(InState(Layers.Screens, state), Transitions.PopOpen, null, parts).Named(state);
 
+    /// <summary>A screen whose panel takes clicks from its first frame.</summary>
+    public static SceneObject QuickScreen(string state, params IScenePart?[] parts) =>
+        Animated(InState(Layers.Screens, state), Transitions.SnapOpen, null, parts).Named(state);
+
     /// <summary>A whole screen of the menu: a backdrop, a ribbon under the top bar, and a button that goes back.</summary>
     public static SceneObject Page(string state, string titleKey, params IScenePart?[] parts) =>
         Page(state, Ribbon(titleKey), parts);

@@ -5,7 +5,7 @@ namespace Glimhop.Scenes;
 /// <summary>The screens around a run: before it, while it is paused, and after a death.</summary>
 public static class LevelScreens
 {
-    /// <summary>With the pop, long enough for a tap that was meant as a jump to pass.</summary>
+    /// <summary>Long enough for a tap that was meant as a jump to pass.</summary>
     const float SecondsToSeeTheDeath = 0.15f;
 
     const float EdgeMargin = 24;
@@ -45,7 +45,7 @@ public static class LevelScreens
             BesideMapButton(Ui.Button("LC_Restart", new ResetLevelButton { quickReset = true }, Price()))));
 
     /// <summary>It keeps to the lower edge and leaves the level in view: the next try is one click away.</summary>
-    public static SceneObject Death() => Ui.PanelScreen(Screens.Death,
+    public static SceneObject Death() => Ui.QuickScreen(Screens.Death,
         Ui.TitledPanel(Ui.Ribbon("LC_Ouch"),
             CharacterModels.OfSelected(ModelTypeEnum.Fail, 152).Pinned(Pin.TopLeft, 24, 108),
             CheckpointButton(),
@@ -67,7 +67,7 @@ public static class LevelScreens
 
     /// <summary>The way out, and the button that starts a run or, if the player cannot pay for one, leads to energy.</summary>
     static SceneObject BesideMapButton(SceneObject start) => Ui.Row(
-        MapButton(),
+        MapButton().With(new UiGroup(), new StrayTapGuard()),
         Ui.When<RetriesOrEnoughEnergyForRestartAvailableVisibility>(start),
         Ui.Unless<RetriesOrEnoughEnergyForRestartAvailableVisibility>(EnergyShop.Button()));
 
@@ -79,5 +79,5 @@ public static class LevelScreens
     static SceneObject CheckpointButton() => Ui.When<IsCheckpointAvailableVisibility>(
         Ui.Button(Tone.Gold, "LC_FromCheckpoint", new ResetLevelButton { fromCheckpoint = true },
             new EnoughCoinsForCheckpointInteractability(), Prices.Coins(new CheckpointCostsText()))
-            .Wide(ButtonRowWidth));
+            .Wide(ButtonRowWidth).With(new UiGroup(), new StrayTapGuard()));
 }

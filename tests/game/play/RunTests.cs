@@ -99,9 +99,21 @@ public sealed class RunTests : PlaygroundTest
     }
 
     [Fact]
-    public void A_reset_thaws_the_time_that_a_special_attack_froze()
+    public void A_glim_that_is_gone_is_not_kept_by_the_checkpoints()
     {
-        Place(new TimeScaler(), new LevelStatePropertySetter
+        var glim = PutAndRemoveGlim();
+        Host.RunFrames(5);
+        GC.Collect();
+        Assert.False(glim.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reset_or_the_end_of_the_level_thaws_the_time_that_a_special_attack_froze(bool reset)
+    {
+        var scaler = Place(new TimeScaler());
+        Place(new LevelStatePropertySetter
         {
             stateMapping = [new(LevelState.SpecialAttack, 1, 60), new(LevelState.Playing, 1, 60)],
         });
@@ -110,8 +122,12 @@ public sealed class RunTests : PlaygroundTest
         Host.RunFrames();
         Assert.Equal(0, Time.Scale);
 
-        Restart();
+        if (reset)
+            Restart();
+        else
+            scaler.DestroyNow();
         Resume();
+        Host.RunFrames();
         Assert.Equal(1, Time.Scale);
     }
 
@@ -157,6 +173,15 @@ public sealed class RunTests : PlaygroundTest
         AssertNear(new(0, 3), Ball.Position);
         Tap();
         AssertNear(new(-10, 0), Ball.Velocity);
+    }
+
+    WeakReference PutAndRemoveGlim()
+    {
+        var glim = Put(CourseTemplates.Glim, 5, 5);
+        Host.RunFrames(5);
+        var watched = new WeakReference(glim.RequireComponent<Glim>());
+        glim.Destroy();
+        return watched;
     }
 
     EnergyBarrier FallPastCheckpoint()

@@ -23,6 +23,9 @@ public abstract class AbstractCollisionHandler : LevelStateListeningInitializati
     /// <summary>The effect left where the character jumps off.</summary>
     public Template? InstantiateOnJump { get; init; }
 
+    /// <summary>For how many seconds the surface just jumped off is refused.</summary>
+    public float timeToNextPossibleConnection { get; init; } = Feel.ReconnectDelay;
+
     public CollisionInfo LastCollision { get; private set; }
 
     protected Body CharacterBody => charPhysics.CharacterBody;
@@ -38,7 +41,7 @@ public abstract class AbstractCollisionHandler : LevelStateListeningInitializati
         if (connectedToBeforeLastJump is null)
             return;
         curTimeToNextPossibleConnection += Time.Delta;
-        if (curTimeToNextPossibleConnection <= Feel.ReconnectDelay)
+        if (curTimeToNextPossibleConnection <= timeToNextPossibleConnection)
             return;
         connectedToBeforeLastJump = null;
         curTimeToNextPossibleConnection = 0;

@@ -11,6 +11,9 @@ public sealed class StickyObjectCollisionHandler : AbstractCollisionHandler, IPh
 
     public override SurfaceType Surface => SurfaceType.Sticky;
 
+    /// <summary>The goo tears when circles of this size round the joint's two anchors come apart.</summary>
+    public float ExitCircleRadius { get; init; } = Feel.StickyTearDistance / 2;
+
     bool IsPinned => fixedJoint.Enabled;
 
     Vector2 AnchorOnSurface => fixedJoint is { Enabled: true, ConnectedBody: { IsAlive: true } surface }
@@ -51,7 +54,7 @@ public sealed class StickyObjectCollisionHandler : AbstractCollisionHandler, IPh
     {
         if (!IsPinned || Time.Frame <= lastCollisionFrameCount + SettleFrames)
             return;
-        if (Vector2.Distance(CharacterBody.ToWorld(fixedJoint.Anchor), AnchorOnSurface) > Feel.StickyTearDistance)
+        if (Vector2.Distance(CharacterBody.ToWorld(fixedJoint.Anchor), AnchorOnSurface) > 2 * ExitCircleRadius)
         {
             Show(CharacterVisibilityState.Normal);
             DestroyJoint();

@@ -5,6 +5,12 @@ public sealed class WallCollisionHandler : AbstractCollisionHandler
 {
     public override SurfaceType Surface => SurfaceType.Wall;
 
+    public float maxWallSpeed { get; init; } = Feel.WallSlideSpeed;
+    public float breakForceMult { get; init; } = Feel.WallBrake;
+
+    /// <summary>In degrees above the horizontal.</summary>
+    public float minJumpAngle { get; init; } = Feel.WallJumpAngle;
+
     /// <summary>Whether a jump starts from rest, which makes every wall jump the same.</summary>
     public bool brakeBeforeJump { get; init; }
 
@@ -18,7 +24,7 @@ public sealed class WallCollisionHandler : AbstractCollisionHandler
             return;
 
         CharacterIngameAnimationStateMachine.State = CharacterVisibilityState.Wall;
-        var (rise, run) = MathF.SinCos(float.DegreesToRadians(Feel.WallJumpAngle));
+        var (rise, run) = MathF.SinCos(float.DegreesToRadians(minJumpAngle));
         CharacterPhysics.jumpVector = new Vector2(collision.normal.X > 0 ? run : -run, rise);
         CharacterBody.AddForce(-collision.normal * Feel.WallPress);
         Brake();
@@ -38,8 +44,8 @@ public sealed class WallCollisionHandler : AbstractCollisionHandler
     void Brake()
     {
         var velocity = CharacterBody.Velocity;
-        var excess = velocity.Length() - Feel.WallSlideSpeed;
+        var excess = velocity.Length() - maxWallSpeed;
         if (excess > 0 && velocity.Y < 0)
-            CharacterBody.AddForce(Vector2.Normalize(velocity) * (Physics.Gravity.Y - excess * Feel.WallBrake));
+            CharacterBody.AddForce(Vector2.Normalize(velocity) * (Physics.Gravity.Y - excess * breakForceMult));
     }
 }

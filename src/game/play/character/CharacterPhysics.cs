@@ -44,6 +44,10 @@ public sealed class CharacterPhysics : LevelStateListeningInitializationBehaviou
     public LayerMask levelObjectSurfaceColliderMask { get; init; } = PhysicsLayers.SurfaceKinds;
     public ForceMode jumpForceMode { get; set; } = ForceMode.Impulse;
     public float initialJumpForce { get; set; } = Feel.JumpImpulse;
+    public float jumpBufferWindow { get; init; } = Feel.EarlyTapWindow;
+    public float hardImpactThreshold { get; init; } = Feel.HardImpactSpeedLoss;
+    public float fallingYVelocityThreshold { get; init; } = Feel.FallingSpeed;
+    public int fallingFrameDelay { get; init; } = Feel.FallingSteps;
 
     public Body CharacterBody { get; private set; } = null!;
     public CircleCollider characterCollider { get; private set; } = null!;
@@ -88,7 +92,7 @@ public sealed class CharacterPhysics : LevelStateListeningInitializationBehaviou
     {
         if (ConnectedTo is not null)
         {
-            var isDue = jumpBuffered ? currentJumpBufferWindow <= Feel.EarlyTapWindow : jumpInputGiven;
+            var isDue = jumpBuffered ? currentJumpBufferWindow <= jumpBufferWindow : jumpInputGiven;
             jumpBuffered = false;
             if (isDue)
                 Jump();
@@ -239,15 +243,15 @@ public sealed class CharacterPhysics : LevelStateListeningInitializationBehaviou
         var drop = previousVelocity.Length() - CharacterBody.Velocity.Length();
         var isCarriedByGoo = ConnectedTo is { colliderLayer: PhysicsLayers.Sticky } held
             && lastFixedFrameConnectedTo?.incomingCollider == held.incomingCollider;
-        if (!squashing && drop > Feel.HardImpactSpeedLoss && !isCarriedByGoo)
+        if (!squashing && drop > hardImpactThreshold && !isCarriedByGoo)
             OnHardImpact?.Invoke(lastCollision, drop);
     }
 
     void DetectFalling()
     {
-        if (ConnectedTo is not null || CharacterBody.Velocity.Y >= Feel.FallingSpeed)
+        if (ConnectedTo is not null || CharacterBody.Velocity.Y >= fallingYVelocityThreshold)
             fallingFrames = 0;
-        else if (fallingFrames < Feel.FallingSteps)
+        else if (fallingFrames < fallingFrameDelay)
             fallingFrames++;
         else
             CharacterIngameAnimationStateMachine.State = CharacterVisibilityState.Falling;

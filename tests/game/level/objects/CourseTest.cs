@@ -32,12 +32,7 @@ public abstract class CourseTest : GameTest
 
     protected void RollTo(float x) => Game.WaitUntil(() => Ball.Position.X > x);
 
-    /// <summary>Ends with the death screen open.</summary>
-    protected void RollToDeath()
-    {
-        Game.WaitUntil(() => State == LevelState.Dead, seconds: 20);
-        Game.Wait(1);
-    }
+    protected void RollToDeath() => Game.WaitUntil(() => State == LevelState.Dead, seconds: 20);
 
     protected bool IsOn(SwitchSystem.SwitchName name) => Game.Find<SwitchSystem>().IsSwitchOn(name);
 

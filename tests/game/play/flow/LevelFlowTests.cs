@@ -37,6 +37,27 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void Retry_takes_a_click_in_any_frame_of_the_death_screen_while_the_way_out_waits()
+    {
+        StartRun();
+        Die();
+        Game.Wait(1);
+        Vector2 retry = Game.Find("LC_Retry").RectTransform.WorldRect.Center;
+        Host.Click(retry);
+        foreach (int frames in (int[])[0, 1, 2, 5, 10])
+        {
+            Game.Click<TapToStartButton>();
+            Die();
+            Game.WaitUntil(() => Game.IsShown(Screens.Death + "/Content"), seconds: 0.2);
+            Host.RunFrames(frames);
+            Assert.False(Game.CanClick(Game.Find<LeaveLevelButton>().SceneObject));
+
+            Host.Click(retry);
+            Assert.True(State != LevelState.Dead, $"The click in frame {frames} was lost.");
+        }
+    }
+
+    [Fact]
     public void Without_tries_or_energy_no_run_is_on_offer_until_energy_comes()
     {
         EnergyManager.instance.UseEnergy(Energy - 1, false, GameTracker.ResourceLocation.LevelStart);
