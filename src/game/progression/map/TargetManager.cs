@@ -6,6 +6,7 @@ public sealed partial class TargetManager : SingletonInitializationBehaviour<Tar
     private const float NextTargetDelay = 0.5f;
 
     private RoutineEx? targetSetRoutine;
+    private int targetsOpened;
 
     /// <summary>Raised when a scene load finds a target waiting for it.</summary>
     public event Action? SceneLoaded;
@@ -33,10 +34,16 @@ public sealed partial class TargetManager : SingletonInitializationBehaviour<Tar
         }
     }
 
-    /// <summary>A delayed request is dropped while another one is waiting.</summary>
+    /// <summary>A delayed request is dropped while another one is waiting, or if a target is opened before it is due.</summary>
     public void SetSelectedTarget(TargetInfo? info, bool showTargetInfo, float delay = 0)
     {
         ShowTargetInfo = showTargetInfo;
+        if (delay == 0 && showTargetInfo)
+        {
+            targetsOpened++;
+            targetSetRoutine = null;
+        }
+
         if (delay == 0)
             SelectedTarget = info;
         else
@@ -77,7 +84,12 @@ public sealed partial class TargetManager : SingletonInitializationBehaviour<Tar
 
     private IEnumerable DelayedTargetSet(TargetInfo? info, bool showTargetInfo, float delay)
     {
+        var openedBefore = targetsOpened;
         yield return Wait.Seconds(delay);
+
+        // Moving on now would swallow the player's click, or swap the target under its open window.
+        if (targetsOpened != openedBefore)
+            yield break;
         ShowTargetInfo = showTargetInfo;
         SelectedTarget = info;
         targetSetRoutine = null;

@@ -35,6 +35,20 @@ public sealed class MapTests : GameTest
         Game.WaitUntil(() => Stage.SceneName == SceneNames.Loading);
     }
 
+    [Theory]
+    [InlineData("wood_1", Windows.LevelInfo)]
+    [InlineData("story_intro", Windows.Story)]
+    public void A_click_just_before_the_map_moves_on_by_itself_opens_what_was_clicked(string node, string window)
+    {
+        Game.Click("story_intro");
+        Game.Click("LC_StoryContinue");
+        Game.Wait(0.3);
+        Game.Click(node);
+        Game.Wait(1);
+
+        Assert.Equal((node, window), (Selected, OpenWindow));
+    }
+
     [Fact]
     public void A_barrier_explains_itself_until_enough_normal_trophies_open_it_and_the_map_grows()
     {
