@@ -65,6 +65,20 @@ public sealed class SandboxTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void ARemovedVideoManagerPaysNothing()
+    {
+        StartSandbox();
+        OpenEnergyShop(energy: 1);
+        Game.Click<PlayRewardedVideo>();
+        Game.Find<RewardedVideoManager>().DestroyNow();
+        Game.Click("LC_SampleFinish");
+        Game.Wait(0.5);
+
+        Assert.Single(AdProvider.playerRewardsReceived);
+        Assert.Equal(1, Energy.energy);
+    }
+
+    [Fact]
     public void ALevelAdSwallowsInputAndDoesNotComeAgainAtOnce()
     {
         StartSandbox();
