@@ -171,6 +171,30 @@ public sealed class ChangeTests : EngineTest
     }
 
     [Fact]
+    public void Data_given_to_a_binding_that_never_started_does_not_keep_it_in_memory()
+    {
+        var model = new DependencyObject();
+        WeakReference binding = GiveAndDestroy(model);
+        Host.RunFrames(2);
+        GC.Collect();
+
+        Assert.False(binding.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference GiveAndDestroy(DependencyObject model)
+        {
+            var hidden = new RootBinding<DependencyObject>();
+            var holder = new SceneObject("Hidden", [hidden]);
+            holder.SetActive(false);
+            Stage.Add(holder);
+            hidden.Set(model);
+            Host.RunFrames();
+            holder.DestroyNow();
+            return new WeakReference(hidden);
+        }
+    }
+
+    [Fact]
     public void A_change_pass_allocates_nothing()
     {
         RootBinding<bool> left = new() { InjectName = "Left" }, right = new() { InjectName = "Right" };

@@ -7,6 +7,7 @@ var commands = new RootCommand("Plays the real game without a window, by pointer
     MonkeyCommand.Create(),
     CampaignCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

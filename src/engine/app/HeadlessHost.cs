@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Glimhop.Engine;
 
 /// <summary>Runs a game with no window, on a virtual clock, with scripted pointer and keys.</summary>
@@ -38,6 +40,9 @@ public class HeadlessHost : IHost, IDisposable
 
     public int AttentionRequests { get; private set; }
 
+    /// <summary>Told after each frame how long it took and how many bytes it allocated, for benchmarks.</summary>
+    public Action<TimeSpan, long>? FrameMeasured { get; set; }
+
     TimeProvider IHost.Clock => Clock;
 
     /// <summary>Starts the game and runs the frame that loads its first scene.</summary>
@@ -70,7 +75,15 @@ public class HeadlessHost : IHost, IDisposable
         for (int i = 0; i < count; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            if (FrameMeasured is null)
+            {
+                App.RunFrame(FrameSeconds);
+                continue;
+            }
+
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             App.RunFrame(FrameSeconds);
+            FrameMeasured(Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
     }
 

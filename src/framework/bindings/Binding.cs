@@ -101,12 +101,15 @@ public abstract class Binding<TData> : InitializationBehaviour, IBinding<TData>
         base.OnDeactivateEx();
     }
 
-    protected override void OnTeardownEx()
+    // Not in the teardown hook: a binding given its data from code before it ever started has no teardown, yet it
+    // listens to that data, and a persistent model would keep its whole scene alive.
+    protected override void OnRemoved()
     {
+        base.OnRemoved();
+
         // A recompute left in the queue would tie this binding to its data again, after its end.
         DependencySynchronizer.Cancel(ref queuedUpdate);
         DataCurrent = default;
-        base.OnTeardownEx();
     }
 
     // The type is asked first, since unoptimised code boxes a plain value to test it.
