@@ -26,12 +26,16 @@ public sealed class Bench(GameDriver game, TextWriter output)
         if (levels.Count == 0)
             throw new PlaytestException("No level has a route.");
 
-        game.Host.FrameMeasured = Measure;
-        foreach (var name in levels)
+        // The first round only warms up: a player meets the game's code long after it has been compiled in full.
+        foreach (var measured in new[] { false, true })
         {
-            var level = PreparedSave.StartBefore(game, name);
-            Painter.PaintsEveryFrame = true;
-            PlayMain(level);
+            game.Host.FrameMeasured = measured ? Measure : null;
+            foreach (var name in levels)
+            {
+                var level = PreparedSave.StartBefore(game, name);
+                Painter.PaintsEveryFrame = true;
+                PlayMain(level);
+            }
         }
 
         var busiest = play.MaxBy(level => level.Value.Percentile(0.5));
@@ -80,8 +84,9 @@ public sealed class Bench(GameDriver game, TextWriter output)
             playingFrames = 0;
     }
 
-    private static string LayerSummary =>
-        string.Join('/', LayerManager.instance.layerDefinitions.Select(layer => layer.state).Where(state => state != Layers.Nothing));
+    private static string LayerSummary => Stage.FindComponent<LayerManager>() is { } layers
+        ? string.Join('/', layers.layerDefinitions.Select(layer => layer.state).Where(state => state != Layers.Nothing))
+        : Stage.SceneName;
 
     private FrameSamples Samples(Dictionary<string, FrameSamples> levels)
     {
