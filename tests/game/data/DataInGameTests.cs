@@ -19,16 +19,25 @@ public class DataInGameTests() : GameTest(start: false)
     }
 
     [Theory]
-    [InlineData("de_DE")]
-    [InlineData("tr_TR")]
-    [InlineData("ja_JP")]
-    public void The_game_starts_with_all_its_levels_and_texts_in_any_locale(string locale)
+    [InlineData("de_DE", "German")]
+    [InlineData("fr_FR", "French")]
+    [InlineData("it_IT", "Italian")]
+    [InlineData("es_ES", "Spanish")]
+    [InlineData("pt_BR", "Portuguese")]
+    [InlineData("pt_PT", "Portuguese")]
+    [InlineData("nl_NL", "Dutch")]
+    [InlineData("tr_TR", "Turkish")]
+    [InlineData("ru_RU", "Russian")]
+    [InlineData("ja_JP", "English")]
+    [InlineData("xx_YY", "English")]
+    public void The_game_starts_with_all_its_levels_and_texts_in_any_locale(string locale, string language)
     {
         using var system = new SystemCulture(locale.Replace('_', '-'));
         Host.Locale = locale;
 
         Game.Start();
 
+        Assert.Equal(language, Game.Find<Localizer>().currentLanguage);
         Assert.Equal(24, LevelPackages.instance.Targets.OfType<LevelInfo>().Count());
         Assert.All(CharacterManager.instance.characters, character =>
             Assert.DoesNotContain("ERR:", Game.Find<Localizer>().Text($"LC_Char{character.Id}Name")));
