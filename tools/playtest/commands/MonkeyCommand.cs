@@ -18,13 +18,15 @@ public static class MonkeyCommand
         {
             Description = "Without a level: how many frames to play.", DefaultValueFactory = _ => 10_000,
         };
+        var data = new Option<string?>("--data-dir") { Description = "Without a level: plays on the saves in this folder." };
+        var baked = new Option<string?>("--baked") { Description = "Without a level: plays this bake, and bakes nothing." };
         var command = new Command("monkey", "Taps at random, and lists the runs that neither win nor die.")
         {
-            name, count, draw, seed, frames,
+            name, count, draw, seed, frames, data, baked,
         };
         command.SetAction(parsed => parsed.GetValue(name) is { } level
             ? Execute(level, parsed.GetValue(count), parsed.GetValue(draw))
-            : PlayEverything(parsed.GetValue(seed), parsed.GetValue(frames)));
+            : PlayEverything(parsed.GetValue(seed), parsed.GetValue(frames), parsed.GetValue(data), parsed.GetValue(baked)));
         return command;
     }
 
@@ -48,9 +50,11 @@ public static class MonkeyCommand
         return game.ReportProblems(Console.Out) > 0 || runs.Exists(run => run.Outcome == Outcome.LeftTheRooms) ? 1 : 0;
     }
 
-    private static int PlayEverything(int seed, int frames)
+    private static int PlayEverything(int seed, int frames, string? dataFolder, string? bakedFolder)
     {
-        using var game = new GameDriver { Host = { StreamingAssetsFolder = Repository.Bake(), RandomSeed = seed } };
+        using var game = new GameDriver { Host = { StreamingAssetsFolder = bakedFolder ?? Repository.Bake(), RandomSeed = seed } };
+        if (dataFolder is not null)
+            game.Host.DataFolder = dataFolder;
         game.Start();
         var monkey = new GameMonkey(game, seed);
         var clean = monkey.Play(frames);
