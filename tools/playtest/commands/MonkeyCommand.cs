@@ -16,7 +16,8 @@ public static class MonkeyCommand
         var seed = new Option<int>("--seed") { Description = "Without a level: the seed of the game.", DefaultValueFactory = _ => 1 };
         var frames = new Option<int>("--frames")
         {
-            Description = "Without a level: how many frames to play.", DefaultValueFactory = _ => 10_000,
+            Description = "Without a level: how many frames to play.",
+            DefaultValueFactory = _ => 10_000,
         };
         var data = new Option<string?>("--data-dir") { Description = "Without a level: plays on the saves in this folder." };
         var baked = new Option<string?>("--baked") { Description = "Without a level: plays this bake, and bakes nothing." };
