@@ -37,6 +37,7 @@ public sealed unsafe class Font
 
         if (StreamingAssets.Read($"{Folder}/{Name}{OutlinesExtension}") is not { } outlines
             || StreamingAssets.Read($"{Folder}/{Name}{KerningExtension}") is not { } pairs
+            || !FontFileCheck.IsWhole(outlines)
             || CreateFont(outlines, 0) is not { } parsed)
         {
             Log.Error($"The font \"{Name}\" is missing or damaged.");
