@@ -20,12 +20,21 @@ public static class ShippedData
     public static SceneObject Localization()
     {
         var languages = App.Host.Files.List(StreamingAssets.PathOf(DataFolders.Languages))
-            .Select(TextAsset.Load)
+            .Select(Shipped)
             .Select(table => new ConfigurableLocalizer.LanguageNameAndTextFile(table.Name, table));
         return new SceneObject("Localization",
             new ConfigurableLocalizer { isSingleton = true, localisations = [.. languages] },
             new LanguageSelector());
     }
 
-    private static TextAsset Table(string name) => TextAsset.Load($"{DataFolders.Tables}/{name}.csv");
+    private static TextAsset Table(string name) => Shipped($"{DataFolders.Tables}/{name}.csv");
+
+    /// <summary>A file that cannot be read is named, and then read as empty.</summary>
+    private static TextAsset Shipped(string file)
+    {
+        var bytes = StreamingAssets.Read(file);
+        if (bytes is null)
+            Log.Error($"The file {StreamingAssets.PathOf(file)} cannot be read.");
+        return new(System.IO.Path.GetFileNameWithoutExtension(file), bytes ?? []);
+    }
 }
