@@ -32,9 +32,14 @@ public static class ShippedData
     /// <summary>A file that cannot be read is named, and then read as empty.</summary>
     private static TextAsset Shipped(string file)
     {
-        var bytes = StreamingAssets.Read(file);
-        if (bytes is null)
-            Log.Error($"The file {StreamingAssets.PathOf(file)} cannot be read.");
-        return new(System.IO.Path.GetFileNameWithoutExtension(file), bytes ?? []);
+        try
+        {
+            return TextAsset.Load(file);
+        }
+        catch (Exception fault) when (fault.IsFileFailure)
+        {
+            Log.Error($"The file {StreamingAssets.PathOf(file)} cannot be read: {fault.Message}");
+            return new(System.IO.Path.GetFileNameWithoutExtension(file), []);
+        }
     }
 }

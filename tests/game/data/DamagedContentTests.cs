@@ -9,9 +9,9 @@ public sealed class DamagedContentTests() : GameTest(start: false)
     [InlineData("Tables/levels.csv", "cut short", "Could not load configuration from the table levels!")]
     [InlineData("Tables/characters.csv", "cut short", "The character table unlocks no character, so character 1 is unlocked.",
         "The table characters has no rows")]
-    [InlineData("Tables/costs.csv", "unreadable", "Tables/costs.csv cannot be read.", "The table costs has no rows")]
+    [InlineData("Tables/costs.csv", "unreadable", "Tables/costs.csv cannot be read: Read failed.", "The table costs has no rows")]
     [InlineData("Languages/English.txt", "garbled", "The language file English is damaged.")]
-    [InlineData("Languages/English.txt", "unreadable", "English.txt cannot be read.", "The language file English is damaged.")]
+    [InlineData("Languages/English.txt", "unreadable", "English.txt cannot be read: Read failed.")]
     public void A_damaged_file_is_named_and_the_menu_still_comes_up(string file, string damage, params string[] problems)
     {
         Host.Files = damage == "unreadable"

@@ -25,7 +25,7 @@ public sealed class ConfigurableLocalizer : Localizer
     {
         var language = new LanguageImplementation(this, languageID);
         language.LoadTextsFromTabDelimitedTable(textTabTable.Text);
-        if (language.textDictionary.Count == 0 || textTabTable.Text.Contains(UnreadableCharacter))
+        if (textTabTable.Text.Contains(UnreadableCharacter))
             Log.Error($"The language file {textTabTable.Name} is damaged.");
         AddLanguageImplementation(language);
     }
