@@ -84,6 +84,15 @@ public class ConfigurationTests : EngineTest
     }
 
     [Fact]
+    public void A_cost_missing_from_its_table_is_named()
+    {
+        var configuration = Start(tables => tables.otherCostsConfigurationFile = Table("Id,Cost\nHint,2"));
+
+        var missing = Assert.Throws<System.IO.InvalidDataException>(() => configuration.GetCost(OtherCostConfiguration.Checkpoint));
+        Assert.Equal("The cost table has no row Checkpoint.", missing.Message);
+    }
+
+    [Fact]
     public void Level_steps_go_to_their_character_across_tables()
     {
         var configuration = Start(tables =>
