@@ -53,7 +53,8 @@ public static class MonkeyCommand
 
     private static int PlayEverything(int seed, int frames, string? dataFolder, string? bakedFolder)
     {
-        using var game = new GameDriver { Host = { StreamingAssetsFolder = bakedFolder ?? Repository.Bake(), RandomSeed = seed } };
+        var baked = bakedFolder is null ? Repository.Bake() : Path.GetFullPath(bakedFolder);
+        using var game = new GameDriver { Host = { StreamingAssetsFolder = baked, RandomSeed = seed } };
         if (dataFolder is not null)
             game.Host.DataFolder = dataFolder;
         game.Start();
