@@ -20,12 +20,26 @@ public static class ShippedData
     public static SceneObject Localization()
     {
         var languages = App.Host.Files.List(StreamingAssets.PathOf(DataFolders.Languages))
-            .Select(TextAsset.Load)
+            .Select(Shipped)
             .Select(table => new ConfigurableLocalizer.LanguageNameAndTextFile(table.Name, table));
         return new SceneObject("Localization",
             new ConfigurableLocalizer { isSingleton = true, localisations = [.. languages] },
             new LanguageSelector());
     }
 
-    private static TextAsset Table(string name) => TextAsset.Load($"{DataFolders.Tables}/{name}.csv");
+    private static TextAsset Table(string name) => Shipped($"{DataFolders.Tables}/{name}.csv");
+
+    /// <summary>A file that cannot be read is named, and then read as empty.</summary>
+    private static TextAsset Shipped(string file)
+    {
+        try
+        {
+            return TextAsset.Load(file);
+        }
+        catch (Exception fault) when (fault.IsFileFailure)
+        {
+            Log.Error($"The file {StreamingAssets.PathOf(file)} cannot be read: {fault.Message}");
+            return new(System.IO.Path.GetFileNameWithoutExtension(file), []);
+        }
+    }
 }

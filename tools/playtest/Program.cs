@@ -5,6 +5,7 @@ var commands = new RootCommand("Plays the real game without a window, by pointer
 {
     LevelCommand.Create(),
     MonkeyCommand.Create(),
+    KillCommand.Create(),
     CampaignCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),

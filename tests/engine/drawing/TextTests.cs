@@ -12,6 +12,35 @@ public class TextTests : EngineTest
     }
 
     [Theory]
+    [InlineData("garbled")]
+    [InlineData("cut short")]
+    [InlineData("one byte changed")]
+    [InlineData("empty")]
+    public void A_damaged_font_is_refused_and_brings_nothing_down(string damage)
+    {
+        var baked = Host.StreamingAssetsFolder;
+        Host.StreamingAssetsFolder = Directory.CreateTempSubdirectory("glimhop-fonts-").FullName;
+        var fonts = Directory.CreateDirectory(Path.Combine(Host.StreamingAssetsFolder, Font.Folder)).FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(baked, Font.Folder)))
+            File.Copy(file, Path.Combine(fonts, Path.GetFileName(file)));
+        var outlines = Path.Combine(fonts, $"regular{Font.OutlinesExtension}");
+        var bytes = File.ReadAllBytes(outlines);
+        File.WriteAllBytes(outlines, damage switch
+        {
+            "garbled" => [.. bytes.Select((value, index) => (byte)(value ^ (index * 31 % 251)))],
+            "cut short" => bytes[..(bytes.Length / 2)],
+            "one byte changed" => [.. bytes[..^1000], (byte)~bytes[^1000], .. bytes[^999..]],
+            _ => [],
+        });
+
+        Assert.False(Font.Regular.Has('A'));
+        Assert.True(Font.Bold.Has('A'));
+        Assert.Equal(Vector2.Zero, Lay("Ab").Size);
+        Directory.Delete(Host.StreamingAssetsFolder, recursive: true);
+        ExpectProblem("The font \"regular\" is missing or damaged.");
+    }
+
+    [Theory]
     [InlineData("AV")]
     [InlineData("To")]
     [InlineData("Го")]

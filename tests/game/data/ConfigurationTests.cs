@@ -4,7 +4,7 @@ namespace Glimhop.Tests;
 
 public class ConfigurationTests : EngineTest
 {
-    private const string TableFailed = "Could not load configuration! Reason: ";
+    private const string TableFailed = "Could not load configuration from the table table! Reason: ";
 
     private const string LevelColumns = "Type,Name,Bias,Spline,LevelPackage,PreLevels,TrophyCost,Glims,EnergyCosts,"
         + "Trophy0,TParam0,Trophy1,TParam1,Trophy2,TParam2,Trophy3,TParam3,Rewards\n";
@@ -70,6 +70,26 @@ public class ConfigurationTests : EngineTest
         ExpectProblem(TableFailed);
         Assert.Equal("before", Assert.Single(configuration.levelConfigurations).name);
         Assert.NotEmpty(configuration.rewardConfigurations);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("name,prePackages")]
+    [InlineData("\u0019\u0087\u00e3")] // what a damaged file may hold
+    public void A_table_left_without_rows_is_named(string text)
+    {
+        Start(tables => tables.levelPackageConfigurationsFile = Table(text));
+
+        ExpectProblem("The table table has no rows: it is damaged.");
+    }
+
+    [Fact]
+    public void A_cost_missing_from_its_table_is_named()
+    {
+        var configuration = Start(tables => tables.otherCostsConfigurationFile = Table("Id,Cost\nHint,2"));
+
+        var missing = Assert.Throws<System.IO.InvalidDataException>(() => configuration.GetCost(OtherCostConfiguration.Checkpoint));
+        Assert.Equal("The cost table has no row Checkpoint.", missing.Message);
     }
 
     [Fact]

@@ -108,6 +108,7 @@ public sealed class LogUploadTests : EngineTest
     {
         Directory.Delete($"{Host.DataFolder}/temp", recursive: true);
         Log.Message("lost");
+        Log.Message("lost too");
         Assert.Single(Host.Problems);
         ExpectProblem("DirectoryNotFoundException");
 

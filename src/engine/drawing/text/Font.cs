@@ -16,7 +16,12 @@ public sealed unsafe class Font
     float emsPerUnit;
     bool wasRead;
 
-    static Font() => ClassState.OnReset(() => Regular.wasRead = Bold.wasRead = false);
+    // A restart reads the files again: they may have been mended or damaged meanwhile.
+    static Font() => ClassState.OnReset(() =>
+    {
+        Regular.Forget();
+        Bold.Forget();
+    });
 
     Font(string name) => Name = name;
 
@@ -37,6 +42,7 @@ public sealed unsafe class Font
 
         if (StreamingAssets.Read($"{Folder}/{Name}{OutlinesExtension}") is not { } outlines
             || StreamingAssets.Read($"{Folder}/{Name}{KerningExtension}") is not { } pairs
+            || !FontFileCheck.IsWhole(outlines)
             || CreateFont(outlines, 0) is not { } parsed)
         {
             Log.Error($"The font \"{Name}\" is missing or damaged.");
@@ -50,6 +56,13 @@ public sealed unsafe class Font
         stbtt_GetGlyphBox(face, Glyph('H').Index, &left, &bottom, &right, &top);
         CapHeight = top * emsPerUnit;
         return true;
+    }
+
+    void Forget()
+    {
+        face?.Dispose();
+        (face, wasRead, kerning) = (null, false, new());
+        glyphs.Clear();
     }
 
     public bool Has(char character) => EnsureRead() && Glyph(character).Index != 0;

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Glimhop.Data;
 
 /// <summary>The game's tuning values and the rows of its tables, which are read once, at start-up.</summary>
@@ -43,7 +45,8 @@ public sealed class Configuration : SingletonInitializationBehaviour<Configurati
     public void setLevelRetries(int retries) => levelRetries = retries;
 
     /// <summary>The first row of the cost table with this id, which must exist.</summary>
-    public OtherCostConfiguration GetCost(string id) => otherCostConfigurations.First(row => row.id == id);
+    public OtherCostConfiguration GetCost(string id) =>
+        otherCostConfigurations.Find(row => row.id == id) ?? throw new InvalidDataException($"The cost table has no row {id}.");
 
     public void AddCharacterConfigInformation(CsvReader reader)
     {
@@ -91,24 +94,22 @@ public sealed class Configuration : SingletonInitializationBehaviour<Configurati
         };
     }
 
+    /// <summary>A row that fails ends its table; the rows before it stay. Every table ships with rows.</summary>
     public static void ReadLines(TextAsset? textAsset, Action<CsvReader> readLine)
     {
         ArgumentNullException.ThrowIfNull(textAsset);
-        ReadLines(textAsset.Bytes, readLine);
-    }
-
-    /// <summary>A row that fails ends its table; the rows before it stay.</summary>
-    public static void ReadLines(byte[] bytes, Action<CsvReader> readLine)
-    {
         try
         {
-            using var reader = new CsvReader(bytes);
-            while (reader.Read())
+            using var reader = new CsvReader(textAsset.Bytes);
+            var rows = 0;
+            for (; reader.Read(); rows++)
                 readLine(reader);
+            if (rows == 0)
+                Log.Error($"The table {textAsset.Name} has no rows: it is damaged.");
         }
         catch (Exception exception)
         {
-            Log.Error("Could not load configuration! Reason: " + exception);
+            Log.Error($"Could not load configuration from the table {textAsset.Name}! Reason: {exception}");
         }
     }
 

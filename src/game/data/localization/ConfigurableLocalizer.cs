@@ -5,6 +5,9 @@ public sealed class ConfigurableLocalizer : Localizer
 {
     public LanguageNameAndTextFile[] localisations = [];
 
+    /// <summary>What bytes that are not UTF-8 read as.</summary>
+    private const char UnreadableCharacter = '\uFFFD';
+
     private bool _languagesLoaded;
 
     public bool IsInitialized() => _languagesLoaded;
@@ -22,6 +25,8 @@ public sealed class ConfigurableLocalizer : Localizer
     {
         var language = new LanguageImplementation(this, languageID);
         language.LoadTextsFromTabDelimitedTable(textTabTable.Text);
+        if (textTabTable.Text.Contains(UnreadableCharacter))
+            Log.Error($"The language file {textTabTable.Name} is damaged.");
         AddLanguageImplementation(language);
     }
 

@@ -11,10 +11,11 @@ public sealed class SendLogSaver
     static string _persistentPath = "";
     static bool _currentLogFileResetForUse;
     static bool dontWriteToFile;
+    static bool isFailing;
     static bool hasRotated;
 
     static SendLogSaver() =>
-        ClassState.OnReset(() => (_persistentPath, _currentLogFileResetForUse, hasRotated) = ("", false, false));
+        ClassState.OnReset(() => (_persistentPath, _currentLogFileResetForUse, hasRotated, isFailing) = ("", false, false, false));
 
     public SendLogSaver()
     {
@@ -75,6 +76,7 @@ public sealed class SendLogSaver
         _currentLogFileResetForUse = true;
     });
 
+    /// <summary>A full or locked disk is reported once, not with every line that follows, until a write succeeds again.</summary>
     static void TryFileWork(Action work)
     {
         if (dontWriteToFile)
@@ -82,12 +84,17 @@ public sealed class SendLogSaver
         try
         {
             work();
+            isFailing = false;
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
+            if (isFailing)
+                return;
+            isFailing = true;
+
             // The warning comes straight back here as a log entry.
             dontWriteToFile = true;
-            Log.Warning(failure.ToString());
+            Log.Warning($"The log cannot be written to {Folder}: {failure.GetType().Name}: {failure.Message}");
             dontWriteToFile = false;
         }
     }

@@ -85,8 +85,16 @@ public sealed partial class CharacterManager : SingletonInitializationBehaviour<
         configuration.characterConfigurations.ForEach(Enrol);
 
         var saved = GetCharacter(characterProfile.getSelectedCharacterId());
-        if ((saved is { IsUnlocked: true } ? saved : characters.Find(character => character.IsUnlocked)) is { } selected)
-            SelectedCharacter = selected;
+        SelectedCharacter = saved is { IsUnlocked: true } ? saved : characters.Find(character => character.IsUnlocked) ?? Hatch(characters[0]);
+    }
+
+    /// <summary>Only a damaged table unlocks nobody; play then needs someone all the same.</summary>
+    private Character Hatch(Character first)
+    {
+        Log.Error($"The character table unlocks no character, so character {first.Id} is unlocked.");
+        first.UnlockCharacter();
+        first.CharacterLevel = Character.UnhatchedLevel + 1;
+        return first;
     }
 
     protected override void OnServiceChanged()
