@@ -87,7 +87,7 @@ public sealed class ScrollToSelectedLevelInMap : SyncInitializationBehaviour
         for (var elapsed = 0f; !isThere && elapsed <= scrollAni.EndTime;)
         {
             elapsed += Time.Delta * speedFactor;
-            Scrolled = Maths.Lerp(from, to, scrollAni.Evaluate(elapsed / scrollAni.EndTime));
+            Scrolled = Maths.Lerp(from, to, Math.Clamp(scrollAni.Evaluate(elapsed / scrollAni.EndTime), 0, 1));
             yield return null;
         }
 
