@@ -43,7 +43,9 @@ public sealed class Bench(GameDriver game, TextWriter output)
         Report("busiest_level", busiest.Key);
         Report("frame_ms_p50", busiest.Value.Percentile(0.5));
         Report("frame_ms_p99", busiest.Value.Percentile(0.99));
-        Report("bytes_per_frame", play.Values.Max(level => level.BytesPerFrame));
+        var hungriest = play.MaxBy(level => level.Value.BytesPerFrame);
+        Report("bytes_per_frame", hungriest.Value.BytesPerFrame);
+        Report("bytes_per_frame_in", hungriest.Key);
         Report("draw_calls", mostBatches.Count);
         Report("draw_calls_in", mostBatches.Where);
         Report("largest_level", largest.Key);
