@@ -4,7 +4,7 @@ namespace Glimhop.Tests;
 
 public class ConfigurationTests : EngineTest
 {
-    private const string TableFailed = "Could not load configuration from the table table! Reason: ";
+    private const string TableFailed = "Could not load configuration! Reason: ";
 
     private const string LevelColumns = "Type,Name,Bias,Spline,LevelPackage,PreLevels,TrophyCost,Glims,EnergyCosts,"
         + "Trophy0,TParam0,Trophy1,TParam1,Trophy2,TParam2,Trophy3,TParam3,Rewards\n";
@@ -127,6 +127,7 @@ public class ConfigurationTests : EngineTest
         Assert.All(
             [OtherCostConfiguration.EnergyRefill, OtherCostConfiguration.Checkpoint, OtherCostConfiguration.Hint],
             id => Assert.True(shipped.GetCost(id).cost > 0));
+        Assert.Equal([1], shipped.characterConfigurations.Where(row => row.initiallyUnlocked).Select(row => row.id));
 
         // A feeding beyond the price curve logs an error.
         var largestFeeding = shipped.characterConfigurations.SelectMany(row => row.levelInfo).Max(step => step.glims);
