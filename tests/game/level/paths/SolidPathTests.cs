@@ -88,20 +88,25 @@ public sealed class SolidPathTests : GroundTest
     [InlineData(true, "0,0 2,0 lethal 3,0 normal 6,0", "0.5 1.5 3.5 4.5 5.5", 1)]
     public void DecorationSitsFlushWithTheEndsOfARunAndEvenlyBetween(bool fit, string sketch, string places, float widest)
     {
-        var tuft = new Template(() => new SceneObject("Tuft", new SpriteRenderer("decor/tuft_1")));
-        Palette.collections.Add(new("Tufts",
-            [new Template(() => new SceneObject("Tuft", new TemplateShadow { template = tuft }))]));
-        Palette.settings.Add(new("Even") { autoScaleToFit = fit, objectsPerUnitOnSpline = 1, FixedScaleMultiplier = 1 });
-        SceneObject lawn = Build(new Template(() => new SceneObject("Lawn", new Levels.Path(), new PathSegmentSetter(),
-            new PathSegmentSurfaceTemplateInstantiator
-            {
-                segmentTemplateDefinitions = [new(PathSegment.SurfaceType.Normal, "Tufts", "Even")],
-            })), sketch);
+        var tufts = Lawn(new("Even") { autoScaleToFit = fit, objectsPerUnitOnSpline = 1, FixedScaleMultiplier = 1 }, sketch);
 
-        var tufts = lawn.GetComponentsInChildren<SpriteRenderer>().ConvertAll(sprite => sprite.Transform);
         Assert.Equal(places,
             string.Join(' ', tufts.Select(at => at.Position.X).Order().Select(x => FormattableString.Invariant($"{x:0.##}"))));
         Assert.Equal(widest, tufts.Max(at => at.WorldScale.X), 0.001f);
+    }
+
+    // A loop of one surface has no ends to be flush with: one more object closes the row where it began.
+    [Fact]
+    public void DecorationGoesRightRoundALoopOfOneSurfaceFromItsOffset()
+    {
+        var tufts = Lawn(new("Even") { objectsPerUnitOnSpline = 1, FixedPositionOffset = 0.5f, FixedScaleMultiplier = 1 },
+            "0,0~0 10,0~0 10,10~0 0,10~0 close");
+
+        Assert.Equal(41, tufts.Count);
+        Assert.Contains(tufts, at => Vector2.Distance(at.Position2D, new(0.5f, 0)) < 0.01f);
+
+        // The last is one spacing short of the first, round the corner at the start.
+        Assert.Contains(tufts, at => Vector2.Distance(at.Position2D, new(0, 40f / 41 - 0.5f)) < 0.01f);
     }
 
     [Fact]
@@ -130,6 +135,21 @@ public sealed class SolidPathTests : GroundTest
     [InlineData("0,0 4,4 4,0 0,4", "crosses itself at 2,2")]
     public void AFaultySketchSaysWhatIsWrong(string sketch, string message) =>
         Assert.Contains(message, Assert.Throws<FormatException>(() => Build(PathTemplates.Island, sketch)).Message);
+
+    /// <summary>Dresses a sketched path with one plain tuft, as these settings lay it out.</summary>
+    private List<Transform> Lawn(SegmentSettings settings, string sketch)
+    {
+        var tuft = new Template(() => new SceneObject("Tuft", new SpriteRenderer("decor/tuft_1")));
+        Palette.collections.Add(new("Tufts",
+            [new Template(() => new SceneObject("Tuft", new TemplateShadow { template = tuft }))]));
+        Palette.settings.Add(settings);
+        SceneObject lawn = Build(new Template(() => new SceneObject("Lawn", new Levels.Path(), new PathSegmentSetter(),
+            new PathSegmentSurfaceTemplateInstantiator
+            {
+                segmentTemplateDefinitions = [new(PathSegment.SurfaceType.Normal, "Tufts", settings.name)],
+            })), sketch);
+        return lawn.GetComponentsInChildren<SpriteRenderer>().ConvertAll(sprite => sprite.Transform);
+    }
 
     private void Throw(Vector2 from, Vector2 velocity = default)
     {
