@@ -35,6 +35,12 @@ public sealed class Body : Component
     public float GravityScale { get; set; } = 1;
     public bool FreezeRotation { get; set; }
 
+    /// <summary>
+    /// Whether the body is swept against everything between steps, so that it cannot pass through anything however
+    /// fast it goes. Other pairs are not swept: the sweep allocates for every pair of nearby shapes in every step.
+    /// </summary>
+    public bool IsContinuous { get; set; }
+
     /// <summary>Whether the transform glides between the last two steps, so that motion is smooth at any frame rate.</summary>
     public bool Interpolate { get; set; } = true;
 

@@ -8,7 +8,7 @@ public static class CharacterTemplate
     public static SceneObject Create()
     {
         var ball = new SceneObject("Character",
-            new Body { IsKinematic = true, Mass = Feel.Mass, AngularDrag = Feel.AngularDrag },
+            new Body { IsKinematic = true, Mass = Feel.Mass, AngularDrag = Feel.AngularDrag, IsContinuous = true },
             new CircleCollider { Radius = Feel.Radius, Friction = Feel.Friction },
             new FixedJoint { Enabled = false },
             new CharacterPhysics { isSingleton = true },

@@ -80,6 +80,29 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void Only_a_continuous_body_pays_for_a_sweep_among_many_shapes()
+    {
+        // A finely faceted hollow: a ball at rest in it is near dozens of edges at once.
+        var facets = Enumerable.Range(0, 61).Select(i => Vector2.FromDegrees(240 + i) * 3);
+        Place(new EdgeCollider { Points = [.. facets] });
+        var ball = Stage.Add(new SceneObject("Ball", new Body { IsContinuous = true }, new CircleCollider { Radius = Radius })
+            .At(0, -3 + Radius + 0.01f)).RequireComponent<Body>();
+        Host.RunSeconds(1);
+
+        long AllocatedOverASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Host.RunSeconds(1);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.True(AllocatedOverASecond() > 0);
+        ball.IsContinuous = false;
+        Host.RunSeconds(0.1);
+        Assert.Equal(0, AllocatedOverASecond());
+    }
+
+    [Fact]
     public void Disabling_ends_a_contact_but_turning_trigger_or_kinematic_does_not()
     {
         var floor = Box(0, 0, 4);

@@ -6,7 +6,7 @@ public abstract class PhysicsTest : EngineTest
     protected const float Radius = 0.4f;
 
     protected static Body Ball(float x, float y, params IScenePart[] parts) =>
-        Stage.Add(new SceneObject("Ball", [new Body(), new CircleCollider { Radius = Radius }, new Recorder(), .. parts])
+        Stage.Add(new SceneObject("Ball", [new Body { IsContinuous = true }, new CircleCollider { Radius = Radius }, new Recorder(), .. parts])
             .At(x, y)).RequireComponent<Body>();
 
     protected static SceneObject Box(float x, float top, float width, float height = 1, params IScenePart[] parts) =>

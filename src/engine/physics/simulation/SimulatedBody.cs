@@ -28,6 +28,8 @@ sealed class SimulatedBody(Body body, Aether.World world)
             Native.FixedRotation = body.FreezeRotation;
             ApplyMass();
         }
+        Native.IsBullet = body.IsContinuous;
+        Native.IgnoreCCD = !body.IsContinuous;
 
         var start = body.Pose;
         var velocity = body.Velocity;

@@ -62,6 +62,8 @@ sealed class SimulatedCollider(Collider collider, Aether.World world)
         groundPose = collider.Frame;
         var native = builtFor.Body?.Native
             ?? (ground = world.CreateBody(groundPose.Position.ToNative(), float.DegreesToRadians(groundPose.Angle)));
+        // Only continuous bodies sweep; see Body.IsContinuous.
+        native.IgnoreCCD = true;
         foreach (var shape in ShapesOf(collider.Outline, builtFor.IsDynamic))
         {
             var bounciness = shape is EdgeShape ? collider.BouncinessOfEdge(fixtures.Count) : collider.Bounciness;
