@@ -25,6 +25,23 @@ public class PreferencesTests : EngineTest
         ExpectProblem("set aside");
     }
 
+    [Fact]
+    public void ASaveCutShortLeavesTheLastWholeFile()
+    {
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        GameDefinition game = App.Game;
+        Host.Files = new FailingFileSystem((operation, _) => operation == nameof(IFileSystem.Write));
+
+        Preferences.SetInt("volume", 4);
+        Host.Stop();
+        Host.Files = new DiskFileSystem();
+        Host.Start(game);
+
+        Assert.Equal(3, Preferences.GetInt("volume"));
+        ExpectProblem("could not be saved");
+    }
+
     void Restart()
     {
         GameDefinition game = App.Game;
