@@ -51,6 +51,19 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     }
 
     [Fact]
+    public void A_binding_that_narrows_its_source_finds_the_source_and_not_itself()
+    {
+        var narrowing = new AsText();
+        var source = new RootBinding<object>();
+        Place(narrowing, source);
+        source.SetImmediate("hop");
+        Host.RunFrames();
+
+        Assert.Same(source, Assert.Single(narrowing.Dependencies));
+        Assert.Equal("hop", narrowing.Data);
+    }
+
+    [Fact]
     public void The_factory_makes_each_service_once_a_run()
     {
         Stage.Load("Services");
@@ -121,6 +134,12 @@ public sealed class InjectionTests() : EngineTest(new SceneDefinition("Services"
     static PersistentSingletonFactory Factory() => new() { persistentSingletonTemplates = [Keeper] };
 
     sealed class Wallet : SingletonInitializationBehaviour<Wallet>;
+
+    // A binding of text is no binding of any object, or it would be the first of those on its own object.
+    sealed class AsText : BindingToBinding<object, string>
+    {
+        protected override string? GetData(object source) => source as string;
+    }
 
     sealed class Speaker : SingletonComponent<Speaker>, ISingletonReadyListener
     {

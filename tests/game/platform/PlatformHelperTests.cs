@@ -30,6 +30,26 @@ public class PlatformHelperTests : EngineTest
             Assert.Null);
     }
 
+    [Theory]
+    [InlineData("de_AT.UTF-8@euro", "de_AT")]
+    [InlineData("ca_ES@valencia", "ca_ES")]
+    [InlineData("zh_TW_#Hant", "zh_TW_#Hant")]
+    public void The_system_language_comes_without_an_encoding(string locale, string language)
+    {
+        Host.Locale = locale;
+
+        Assert.Equal(language, AndroidHelper.GetSystemLanguage());
+    }
+
+    [Fact]
+    public void A_locale_that_cannot_be_had_gives_no_language_and_no_exception()
+    {
+        JavaBridge.Register(JavaBridge.LocaleClass, () => throw new JavaException("no locale here"));
+
+        Assert.Equal("", AndroidHelper.GetSystemLanguage());
+        ExpectProblem("Can not retrieve the system language: no locale here");
+    }
+
     [Fact]
     public void On_android_the_activity_is_asked()
     {

@@ -10,6 +10,8 @@ public static class AndroidHelper
     private const string CurrentActivity = "currentActivity";
     private const int IncludeMetaData = 128;
 
+    private static readonly char[] EncodingAndModifier = ['.', '@'];
+
     private static IJavaObject? player;
     private static IJavaObject? activity;
 
@@ -42,12 +44,21 @@ public static class AndroidHelper
 
     public static string? GetPackageInstaller() => PackageManager()?.Call<string>("getInstallerPackageName", GetPackageName());
 
-    /// <summary>The language and the country, as in "de_AT".</summary>
+    /// <summary>The language and the country, as in "de_AT"; "" when the platform cannot tell.</summary>
     public static string GetSystemLanguage()
     {
-        using var localeClass = JavaBridge.OpenClass(JavaBridge.LocaleClass);
-        using var locale = localeClass.CallStatic<IJavaObject>("getDefault");
-        return locale?.Call<string>("toString") ?? "";
+        try
+        {
+            using var localeClass = JavaBridge.OpenClass(JavaBridge.LocaleClass);
+            using var locale = localeClass.CallStatic<IJavaObject>("getDefault");
+            return WithoutEncoding(locale?.Call<string>("toString") ?? "");
+        }
+        catch (JavaException exception)
+        {
+            // The language then falls back to the default one, which beats a start-up without any.
+            Log.Warning("Can not retrieve the system language: " + exception.Message);
+            return "";
+        }
     }
 
     public static string? GetMetaDataString(string name)
@@ -69,6 +80,10 @@ public static class AndroidHelper
         && !info.Call<bool>("isLimitAdTrackingEnabled")
             ? info.Call<string>("getId")
             : null);
+
+    // A desktop's locale may carry an encoding and a modifier, as in "de_AT.UTF-8@euro". Java's script part, as in
+    // "zh_TW_#Hant", stays: it is not the plain Taiwanese locale.
+    private static string WithoutEncoding(string locale) => locale.Split(EncodingAndModifier)[0];
 
     private static IJavaObject? PackageManager() =>
         Required(CallActivityMethod<IJavaObject>("getPackageManager"), "Android packageManager");
