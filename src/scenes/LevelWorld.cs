@@ -5,6 +5,8 @@ public static class LevelWorld
 {
     private const string Sky = "background/sky";
     private const float SkyDepth = 3.5f;
+    private const string SadFigure = "characters/pip/figure_1";
+    private const string SadMood = "characters/pip/mood_sad";
 
     public static SceneObject Camera() => SceneParts.Camera().With(
         new CameraMover { isSingleton = true, followSpeed = Feel.CameraFollowSpeed, centerCamWhenRectSmaller = true },
@@ -13,7 +15,12 @@ public static class LevelWorld
     public static SceneObject Builder() => new("Builder",
         new LevelDataSerialization(),
         Ui.Canvas("Apology", CanvasOrder.Screens,
-            Ui.Dialog(Windows.LevelUnreadable, Ui.Ribbon("LC_LevelUnreadableTitle"), Ui.Label("LC_LevelUnreadable"))));
+
+            // Nothing of the level stands behind it.
+            Ui.When(Ui.InState(Layers.Windows, Windows.LevelUnreadable), Ui.Background(UiArt.Backdrop).Solid()),
+            Ui.Dialog(Windows.LevelUnreadable, Ui.Ribbon("LC_LevelUnreadableTitle"),
+                Ui.Picture(SadFigure, 240, 240, Ui.Background(SadMood)),
+                Ui.Label("LC_LevelUnreadable"))));
 
     private static SceneObject Scenery() => Props.Picture("Sky", Sky, DrawOrder.Background,
         new WindowBackdrop(Sky),

@@ -7,13 +7,17 @@ public static class LoadingScreen
     {
         LayerVisibility whileLoading = Ui.InState(Layers.LoadingScreen, Layers.Loading);
         whileLoading.childrenActiveOnStartup = true;
+
+        // The first dot takes a moment, and a bare stretch of backdrop would look stuck.
+        SceneObject loading = Ui.Label(new LoadingTextAnimation()).Light().Sized(Ui.ContentWidth, 80).Pinned(Pin.Bottom, 0, 16);
+        loading.RequireComponent<UiText>().Text = LoadingTextAnimation.NoDots;
         return Ui.Canvas(Layers.LoadingScreen, CanvasOrder.Loading, Ui.Animated(whileLoading, null, Transitions.FadeOut,
         [
             Ui.Background(UiArt.Backdrop).Solid(),
             Ui.Picture("brand/logo", 640, 260).At(0, 280),
             Tips.ProTip().At(0, -120),
             Ui.Icon(Icons.Glim, 64).Pinned(Pin.Bottom, 0, 104).Bobbing(24, 0.7f),
-            Ui.Label(new LoadingTextAnimation()).Light().Sized(Ui.ContentWidth, 80).Pinned(Pin.Bottom, 0, 16),
+            loading,
         ]));
     }
 }

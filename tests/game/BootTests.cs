@@ -62,4 +62,16 @@ public class BootTests : GameTest
         Assert.Equal([SceneNames.Loading, SceneNames.MainMenu], visited);
         Assert.Equal(SceneState.State.Level, Game.Find<SceneState>().previousState);
     }
+
+    [Fact]
+    public void The_loading_screen_names_what_it_waits_for_from_its_first_frame()
+    {
+        TargetManager.instance.SetSelectedTarget(Level("wood_1"), showTargetInfo: false);
+        SceneFader.instance.LoadScene(SceneNames.Loading);
+        Game.WaitUntil(() => Stage.SceneName == SceneNames.Loading);
+
+        var words = Stage.FindComponent<LoadingTextAnimation>()!.RequireComponent<UiText>();
+        Assert.Equal("Loading\n   ", words.Text);
+        Game.WaitForScene(SceneNames.Level);
+    }
 }

@@ -15,7 +15,14 @@ public sealed class PhotoTour(Player player, string folder)
 
     public bool Take(string? last)
     {
-        player.Looking += name => Shoot(name, name == nameof(LevelState.Win) ? SecondsOfCheering : SecondsToAppear);
+        player.Looking += name => Shoot(name, name switch
+        {
+            nameof(LevelState.Win) => SecondsOfCheering,
+
+            // It shows only for as long as the level takes to build.
+            Layers.LoadingScreen => 0,
+            _ => SecondsToAppear,
+        });
         player.Tapping += ShootMidway;
         var won = new Campaign(player, Console.Out).Play(last);
 

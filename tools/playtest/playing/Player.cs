@@ -43,6 +43,12 @@ public sealed class Player(GameDriver game)
         WaitForEnergy(level);
         ClickNode(level);
         Press<CanvasEnterLevelButton>(Windows.LevelInfo);
+        if (Looking is not null)
+        {
+            game.WaitUntil(() => Stage.SceneName == SceneNames.Level && !SceneFader.instance.IsCovering, what: "the level to fade in");
+            if (Stage.FindComponent<LoadingManager>()?.State != LoadingManager.LoadingState.Loaded)
+                Looking(Layers.LoadingScreen);
+        }
         game.WaitForScene(SceneNames.Level);
     }
 

@@ -142,7 +142,7 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
-    public void A_map_shorter_than_the_view_stays_at_its_foot_and_a_story_has_no_level_title()
+    public void A_map_shorter_than_the_view_stays_at_its_foot_and_a_story_keeps_the_text_where_a_level_title_goes()
     {
         Screen.Resize(360, 1280);
         var title = Stage.Add(Ui.Canvas("Test", 0, Ui.Symbol("?").With(new LevelInfoSetter()))).Children[0];
@@ -150,7 +150,7 @@ public sealed class MapTests : GameTest
         Game.Click("story_intro");
         Game.WaitUntil(() => OpenWindow == Windows.Story);
         Assert.Equal(0, Trail.AnchoredPosition.Y);
-        Assert.Equal("", title.RequireComponent<UiText>().Text);
+        Assert.Equal("?", title.RequireComponent<UiText>().Text);
     }
 
     private int[] GoalsShownFor(string level)

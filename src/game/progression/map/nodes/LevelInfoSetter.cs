@@ -26,16 +26,17 @@ public sealed class LevelInfoSetter : InitializationBehaviour
         base.OnServiceChanged();
         if (HasChanged(localizer))
             levelNameTemplate = localizer.Text("LC_LevelName");
-        if (HasChanged(binding) && binding.Data is { } target)
-            RequireComponent<UiText>().Text = TextOf(target);
+        if (HasChanged(binding) && binding.Data is { } target && TextOf(target) is { } text)
+            RequireComponent<UiText>().Text = text;
     }
 
-    private string TextOf(TargetInfo target) => (toSet, target) switch
+    // A title needs a level's number. Any other target leaves the text as it stands, rather than blanking it.
+    private string? TextOf(TargetInfo target) => (toSet, target) switch
     {
         (TargetInfoToSet.ID, _) => target.assignedIdAtMap.ToString(CultureInfo.InvariantCulture),
         (TargetInfoToSet.TARGETINFO, _) => target.targetInfo,
         (TargetInfoToSet.NAME, _) => target.name,
         (_, LevelInfo level) => levelNameTemplate.Replace("{number}", level.index.ToString(CultureInfo.InvariantCulture)),
-        _ => "",
+        _ => null,
     };
 }
