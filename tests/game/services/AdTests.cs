@@ -104,6 +104,23 @@ public sealed class AdTests : EngineTest
     }
 
     [Fact]
+    public void AVungleVideoAskedForTooEarlyPlaysAsAnAdWhenItArrivesAndStillPays()
+    {
+        OfferVideosOnly(Provider.Vungle);
+        ads[Provider.Vungle].Network.Stalls = true;
+        Start(Provider.Vungle);
+        AdProvider.ShowRewardedVideo(AdLocation.Custom1);
+        Host.RunFrames(10);
+        Assert.Equal("", Shown);
+
+        ads[Provider.Vungle].Network.Stalls = false;
+        Host.RunFrames(10);
+
+        Assert.Equal("Vungle:ad", Shown);
+        Assert.Equal(["reward"], events);
+    }
+
+    [Fact]
     public void AdMobRetriesAVideoBeforeTheProviderHearsOfIt()
     {
         var adMob = (AdProviderImplementation_AdMob)ads[Provider.AdMob].Adapter;
