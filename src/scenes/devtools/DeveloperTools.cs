@@ -1,6 +1,6 @@
 namespace Glimhop.Scenes;
 
-/// <summary>The console with its button and its own pages, and the log window.</summary>
+/// <summary>The console with its button and its own pages, the log window and, for testers, the input logger.</summary>
 public static class DeveloperTools
 {
     /// <summary>The console shows the marked members of the components on objects with this tag.</summary>
@@ -14,6 +14,7 @@ public static class DeveloperTools
         new CheatSavegames { savegames = StoredSavegames.All() },
         LogWindow(),
         new SendLogOpener(),
+        DeveloperOptions.Current.AllowsConsole ? new DebugInputHandler() : null,
         ConsoleButton()).Tagged(Tag));
 
     /// <summary>Tags an object and all below it for the console.</summary>

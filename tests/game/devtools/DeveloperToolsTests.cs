@@ -10,7 +10,16 @@ public sealed class DeveloperToolsTests() : GameTest(start: false)
         Game.Start();
 
         Assert.Null(Stage.FindComponent<CheatGuiButton>());
+        Assert.Null(Stage.FindComponent<DebugInputHandler>());
         Assert.Empty(Gui.Items);
+    }
+
+    [Fact]
+    public void ATesterAlsoGetsTheInputLogger()
+    {
+        StartAsDeveloper();
+
+        Assert.Contains(Host.Logged, entry => entry.Text == "DebugInputHandler enabled");
     }
 
     [Fact]

@@ -76,12 +76,19 @@ public sealed class LogUploadTests : EngineTest
         Assert.Equal("Failed:\nInvalid Password", window._response);
     }
 
+    public static TheoryData<string, string?> Unreachable => new()
+    {
+        { "127.0.0.1", null },
+        { "127.0.0.1", "eighty" },
+        { "127.0.0.1", "70000" },
+
+        // A name too long to look up fails as an unknown one does, without asking a name server.
+        { new string('n', 256), null },
+        { "", null },
+    };
+
     [Theory]
-    [InlineData("127.0.0.1", null)]
-    [InlineData("127.0.0.1", "eighty")]
-    [InlineData("127.0.0.1", "70000")]
-    [InlineData("nowhere.invalid", null)]
-    [InlineData("", null)]
+    [MemberData(nameof(Unreachable))]
     public void WithoutAConnectionThePasswordIsNotBlamed(string host, string? port)
     {
         server.Stop();
