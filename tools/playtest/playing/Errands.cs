@@ -45,6 +45,7 @@ public sealed class Errands(Player player)
         {
             player.Press<CanvasFeedCharacter>("CharacterHungry");
             game.WaitUntil(() => character.IsInProgress);
+            player.Look("CharacterFeeding");
             game.Host.Clock.Advance(TimeSpan.FromSeconds(character.GetCurrentProgressRemainingTimeInSec() + 1));
             game.WaitUntil(() => !character.IsInProgress);
         }

@@ -58,6 +58,9 @@ public sealed class Player(GameDriver game)
         || TryPress<TapToStartButton>(nameof(LevelState.TapToStart))
         || TryPress<ResumeLevelButton>(State.ToString()));
 
+    /// <summary>Takes in a sight that no button stands before, such as a machine at work.</summary>
+    public void Look(string name) => Looking?.Invoke(name);
+
     public void Pause()
     {
         game.Back();

@@ -45,7 +45,7 @@ public static class Tips
 
     public static SceneObject Services()
     {
-        // A requirement repeats its tips for as long as it holds, so the loading screen favours those of the current region.
+        // A requirement repeats its tips at each level won while it holds, so the loading screen favours the current region.
         Dictionary<Due, AProTipRequirement> requirements = new()
         {
             [Due.FirstPuzzle] = new PuzzleTileUnlockedProTipRequirement(),

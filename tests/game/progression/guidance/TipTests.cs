@@ -53,6 +53,28 @@ public sealed class TipTests : GameTest
     }
 
     [Fact]
+    public void A_region_repeats_its_pro_tips_for_each_level_won_and_not_for_each_jump()
+    {
+        var statistics = Game.Find<StatisticsProfile>();
+        statistics.highestSucceededLevel = 4;
+        Game.Wait(0.1);
+        int available = ProTips.possibleProTips.Count;
+        int ofTheRegion = ProTips.proTips.Count(tip => tip.requirement is LevelUnlockedProTipRequirement { } region
+            && region.isRequirementMet());
+
+        for (int jump = 0; jump < 3; jump++)
+        {
+            statistics.jumps++;
+            Game.Wait(0.1);
+        }
+
+        Assert.Equal(available, ProTips.possibleProTips.Count);
+        statistics.highestSucceededLevel = 5;
+        Game.Wait(0.1);
+        Assert.Equal(available + ofTheRegion, ProTips.possibleProTips.Count);
+    }
+
+    [Fact]
     public void One_pro_tip_stays_on_the_loading_screen_all_the_way_into_a_level()
     {
         TargetManager.instance.SetSelectedTarget(Level("wood_1"), showTargetInfo: false);
