@@ -39,6 +39,19 @@ public class ArtStepTests : BakeTest
         Assert.Equal(Color.White, Screenshot.Take()[100 - (int)(16 * scale), 100 + (int)(16 * scale)]);
     }
 
+    [Fact]
+    public void Small_pictures_share_a_page_for_each_density_and_a_large_one_has_a_file()
+    {
+        foreach (var name in new[] { "a", "b", "c" })
+            Draw(name, "width='40' height='40'", "<rect width='40' height='40' fill='red'/>");
+        Draw("large", "width='600' height='600'", "<rect width='600' height='600' fill='red'/>");
+        Assert.Empty(Bake(new ArtStep()));
+
+        var folder = Path.Combine(Host.StreamingAssetsFolder, AssetPack.Folder, "pack-art");
+        var files = Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).Select(Path.GetFileName).Order();
+        Assert.Equal(["atlas0.png", "atlas1.png", "large@100.png", "large@200.png", "large@50.png"], files);
+    }
+
     void Draw(string name, string attributes, string body) =>
         Put($"content/art/pack/{name}.svg", $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>");
 }

@@ -5,6 +5,11 @@ sealed record BakedImage(string Name, float Scale, int Width, int Height, bool R
 {
     const int LargestSharedSide = 256;
 
-    /// <summary>Large, repeating and double-density images get a file each, which is read only if it is ever drawn.</summary>
-    public bool SharesAtlas => !Repeats && Scale <= 1 && Math.Max(Width, Height) <= LargestSharedSide;
+    /// <summary>
+    /// Large and repeating images get a file each, which is read only if it is ever drawn. Small ones share atlas
+    /// pages with the others of their density, so that a dense display reads the double-density pages alone.
+    /// </summary>
+    public bool SharesAtlas => !Repeats && Math.Max(Width, Height) <= LargestSharedSide;
+
+    public bool IsDense => Scale > 1;
 }
