@@ -52,7 +52,8 @@ public sealed class Bench(GameDriver game, TextWriter output)
         Report("level_load_ms", largest.Value.TotalMilliseconds - largest.Value.Count * menu.Percentile(0.5));
 
         game.Host.FrameMeasured = null;
-        Report("speed_x", SpeedOf(PreparedSave.StartBefore(game, busiest.Key)));
+        Painter.PaintsEveryFrame = false;
+        Report("speed_x", SpeedOf(levels));
         Report("heap_growth_percent", HeapGrowth(PreparedSave.StartBefore(game, levels[0]), rounds));
     }
 
@@ -97,14 +98,20 @@ public sealed class Bench(GameDriver game, TextWriter output)
         return samples;
     }
 
-    /// <summary>Game time against wall time over one run of the level's main route.</summary>
-    private double SpeedOf(LevelInfo level)
+    /// <summary>Game time against wall time over a run of each level's main route, drawing nothing.</summary>
+    private double SpeedOf(List<string> levels)
     {
-        var clock = Stopwatch.StartNew();
-        var run = player.Play(level, Route.Of(level.name)[0]);
-        var seconds = clock.Elapsed.TotalSeconds;
-        player.LeaveLevel();
-        return run.Moments.Count / (double)Time.StepsPerSecond / seconds;
+        var (played, took) = (0.0, TimeSpan.Zero);
+        foreach (var name in levels)
+        {
+            var level = PreparedSave.StartBefore(game, name);
+            var clock = Stopwatch.StartNew();
+            var run = player.Play(level, Route.Of(name)[0]);
+            took += clock.Elapsed;
+            played += run.Moments.Count / (double)Time.StepsPerSecond;
+            player.LeaveLevel();
+        }
+        return played / took.TotalSeconds;
     }
 
     /// <summary>How much the live heap grew from the tenth to the last round from the map into a level and back.</summary>
