@@ -13,6 +13,9 @@ public sealed class JumpTests : PlaygroundTest
         Tap();
         AssertNear(new(0, 10), Ball.Velocity);
 
+        // The frame that reads the tap already draws the character in its jump.
+        Assert.Equal(Jumped, Seen);
+
         var (takeOff, top) = (Time.Scaled, 0f);
         WaitUntil(() => (top = MathF.Max(top, Ball.Position.Y)) > 0 && Seen == Normal);
         Assert.Equal(2.45f, top - OnTheGround.Y, 0.05f);
