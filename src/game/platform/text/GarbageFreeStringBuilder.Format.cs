@@ -30,23 +30,23 @@ public sealed partial class GarbageFreeStringBuilder
             var close = rest.IndexOf('}');
             var placeholder = close < 0 ? rest : rest[..close];
             rest = close < 0 ? [] : rest[(close + 1)..];
-            var specification = placeholder is [_, ':', .. var afterColon] ? afterColon : [];
+            var formatting = placeholder is [_, ':', .. var afterColon] ? afterColon : [];
             _ = placeholder switch
             {
-                ['0', ..] => AppendArgument(arg0, specification),
-                ['1', ..] => AppendArgument(arg1, specification),
-                ['2', ..] => AppendArgument(arg2, specification),
-                ['3', ..] => AppendArgument(arg3, specification),
+                ['0', ..] => AppendArgument(arg0, formatting),
+                ['1', ..] => AppendArgument(arg1, formatting),
+                ['2', ..] => AppendArgument(arg2, formatting),
+                ['3', ..] => AppendArgument(arg3, formatting),
                 _ => this,
             };
         }
         return Append(rest);
     }
 
-    private GarbageFreeStringBuilder AppendArgument<T>(T argument, ReadOnlySpan<char> specification)
+    private GarbageFreeStringBuilder AppendArgument<T>(T argument, ReadOnlySpan<char> formatting)
     {
-        var width = LeadingZeros(specification);
-        var style = specification[width..];
+        var width = LeadingZeros(formatting);
+        var style = formatting[width..];
         var numberBase = style is ['X', ..] ? HexadecimalBase : DecimalBase;
         var places = style is ['.', .. var decimals] ? LeadingZeros(decimals) : ms_default_decimal_places;
         if (style is ['X', >= '0' and <= '9' and var digit, ..])
