@@ -12,7 +12,7 @@ public sealed class DrawList
 
     readonly List<Batch> batches = [];
     readonly Stack<Box> outerClips = [];
-    Vertex[] placed = new Vertex[256];
+    Vector2[] positions = new Vector2[256];
     int batchCount;
     Vector2 screenSize;
     Box clip;
@@ -79,23 +79,23 @@ public sealed class DrawList
     {
         if (tint.A <= 0 && Blend != BlendMode.Replace)
             return;
-        if (placed.Length < vertices.Length)
-            placed = new Vertex[vertices.Length * 2];
+        if (positions.Length < vertices.Length)
+            positions = new Vector2[vertices.Length * 2];
 
+        // Positions first: they pick the batch, which then takes the finished corners with no copy in between.
         var matrix = ToTopDownPixels;
         var bounds = Box.Empty;
-        for (var i = 0; i < vertices.Length; i++)
+        var placed = positions.AsSpan(0, vertices.Length);
+        for (var i = 0; i < placed.Length; i++)
         {
-            ref readonly var vertex = ref vertices[i];
-            var position = Vector2.Transform(vertex.Position, matrix);
-            placed[i] = new Vertex(position, vertex.Color * tint, image?.ToTexture(vertex.Uv) ?? default);
-            bounds = bounds.With(position);
+            placed[i] = Vector2.Transform(vertices[i].Position, matrix);
+            bounds = bounds.With(placed[i]);
         }
 
         if (clip.IsEmpty || !clip.Overlaps(bounds))
             return;
         var batch = BatchFor(new BatchState(Target, image?.Texture, Blend, clip), bounds);
-        batch.Add(placed.AsSpan(0, vertices.Length), triangles, bounds);
+        batch.Add(image, vertices, placed, tint, triangles, bounds);
     }
 
     Matrix3x2 ToTopDownPixels
