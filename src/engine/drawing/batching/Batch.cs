@@ -22,21 +22,32 @@ public sealed class Batch
         indices.Clear();
     }
 
-    internal void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, Box bounds)
+    /// <summary>Adds corners at their placed positions, tinted and with the image's texture coordinates.</summary>
+    internal void Add(SpriteImage? image, ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vector2> placed, Color tint,
+        ReadOnlySpan<int> triangles, Box bounds)
     {
         var first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + corners.Length);
+        var added = CollectionsMarshal.AsSpan(vertices)[first..];
+        for (var i = 0; i < added.Length; i++)
+            added[i] = new Vertex(placed[i], corners[i].Color * tint, image?.ToTexture(corners[i].Uv) ?? default);
+
+        // Room for every triangle, then trimmed to those kept: no growth check for each index.
         var isPartlyHidden = !State.Clip.Contains(bounds);
-        vertices.AddRange(corners);
+        var kept = indices.Count;
+        CollectionsMarshal.SetCount(indices, kept + triangles.Length);
+        var written = CollectionsMarshal.AsSpan(indices);
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            if (isPartlyHidden && !IsInView(corners[a].Position, corners[b].Position, corners[c].Position))
+            if (isPartlyHidden && !IsInView(placed[a], placed[b], placed[c]))
                 continue;
-            indices.Add(first + a);
-            indices.Add(first + b);
-            indices.Add(first + c);
+            written[kept++] = first + a;
+            written[kept++] = first + b;
+            written[kept++] = first + c;
         }
 
+        CollectionsMarshal.SetCount(indices, kept);
         Bounds = Bounds.Union(bounds);
     }
 

@@ -12,7 +12,7 @@ public sealed class DrawList
 
     readonly List<Batch> batches = [];
     readonly Stack<Box> outerClips = [];
-    Vertex[] placed = new Vertex[256];
+    Vector2[] positions = new Vector2[256];
     int batchCount;
     Vector2 screenSize;
     Box clip;
@@ -27,6 +27,12 @@ public sealed class DrawList
     public BlendMode Blend { get; set; }
     public RenderTexture? Target { get; private set; }
     public Vector2 TargetSize => Target is null ? screenSize : new Vector2(Target.Width, Target.Height);
+
+    /// <summary>
+    /// The area that one square of texture coordinates covers in the mesh being drawn, in current units.
+    /// Given, every piece of the mesh gets the same resolution; else each shape's first triangles judge it.
+    /// </summary>
+    internal float? AreaPerUvArea { get; set; }
 
     /// <summary>How many pixels one unit of the current coordinates covers along each axis.</summary>
     public Vector2 PixelsPerUnit => new(float.Hypot(Transform.M11, Transform.M12), float.Hypot(Transform.M21, Transform.M22));
@@ -73,23 +79,23 @@ public sealed class DrawList
     {
         if (tint.A <= 0 && Blend != BlendMode.Replace)
             return;
-        if (placed.Length < vertices.Length)
-            placed = new Vertex[vertices.Length * 2];
+        if (positions.Length < vertices.Length)
+            positions = new Vector2[vertices.Length * 2];
 
+        // Positions first: they pick the batch, which then takes the finished corners with no copy in between.
         var matrix = ToTopDownPixels;
         var bounds = Box.Empty;
-        for (var i = 0; i < vertices.Length; i++)
+        var placed = positions.AsSpan(0, vertices.Length);
+        for (var i = 0; i < placed.Length; i++)
         {
-            ref readonly var vertex = ref vertices[i];
-            var position = Vector2.Transform(vertex.Position, matrix);
-            placed[i] = new Vertex(position, vertex.Color * tint, image?.ToTexture(vertex.Uv) ?? default);
-            bounds = bounds.With(position);
+            placed[i] = Vector2.Transform(vertices[i].Position, matrix);
+            bounds = bounds.With(placed[i]);
         }
 
         if (clip.IsEmpty || !clip.Overlaps(bounds))
             return;
         var batch = BatchFor(new BatchState(Target, image?.Texture, Blend, clip), bounds);
-        batch.Add(placed.AsSpan(0, vertices.Length), triangles, bounds);
+        batch.Add(image, vertices, placed, tint, triangles, bounds);
     }
 
     Matrix3x2 ToTopDownPixels
@@ -120,19 +126,27 @@ public sealed class DrawList
         return batch;
     }
 
-    /// <summary>How wide the whole sprite would be on the target, judged by the area that the first triangles cover.</summary>
+    /// <summary>How wide the whole sprite would be on the target, judged by the area that the triangles cover.</summary>
     float PixelWidthOf(Sprite sprite, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
     {
+        // A sample of the first triangles is enough for a quad or a fan.
         const int IndicesSampled = 24;
+        var areaPerUvArea = AreaPerUvArea ?? AreaPerUvAreaOf(vertices, triangles[..Math.Min(triangles.Length, IndicesSampled)]);
+        return float.IsNaN(areaPerUvArea) ? sprite.Size.X
+            : MathF.Sqrt(areaPerUvArea * Math.Abs(Transform.GetDeterminant()) * sprite.Size.X / sprite.Size.Y);
+    }
+
+    /// <summary>The area that one square of texture coordinates covers in these triangles; NaN when they cover no texture.</summary>
+    internal static float AreaPerUvAreaOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
+    {
         float area = 0, uvArea = 0;
-        for (var i = 0; i + 2 < Math.Min(triangles.Length, IndicesSampled); i += 3)
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (vertices[triangles[i]], vertices[triangles[i + 1]], vertices[triangles[i + 2]]);
             area += Math.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position));
             uvArea += Math.Abs(Vector2.Cross(b.Uv - a.Uv, c.Uv - a.Uv));
         }
 
-        var pixelArea = area * Math.Abs(Transform.GetDeterminant());
-        return uvArea > 0 ? MathF.Sqrt(pixelArea / uvArea * sprite.Size.X / sprite.Size.Y) : sprite.Size.X;
+        return uvArea > 0 ? area / uvArea : float.NaN;
     }
 }

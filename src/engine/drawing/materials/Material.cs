@@ -43,4 +43,25 @@ public sealed class Material(Shader? shader = null)
         for (var pass = 0; pass < PassCount; pass++)
             Shader.Draw(list, this, pass, Sprite, vertices, triangles);
     }
+
+    /// <summary>Paints the pieces of a mesh that are in view with every pass, at one resolution for the whole mesh.</summary>
+    internal void Draw(DrawList list, Mesh mesh)
+    {
+        list.AreaPerUvArea = mesh.AreaPerUvArea;
+        try
+        {
+            for (var pass = 0; pass < PassCount; pass++)
+            {
+                foreach (var piece in mesh.Pieces)
+                {
+                    if (list.IsVisible(piece.Bounds))
+                        Shader.Draw(list, this, pass, Sprite, piece.Corners, piece.Triangles);
+                }
+            }
+        }
+        finally
+        {
+            list.AreaPerUvArea = null;
+        }
+    }
 }

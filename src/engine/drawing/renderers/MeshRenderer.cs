@@ -3,7 +3,16 @@ namespace Glimhop.Engine;
 /// <summary>Shows a mesh once with each of its materials: strips with a repeating picture, and filled shapes.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    public Mesh? Mesh { get; set; }
+    /// <summary>Cut into pieces and measured when it is given, while a level loads, rather than in the first frame that shows it.</summary>
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            _ = value?.AreaPerUvArea;
+        }
+    }
 
     protected internal override Box? LocalBounds => Mesh?.Bounds;
 
@@ -14,7 +23,7 @@ public sealed class MeshRenderer : Renderer
         foreach (var material in Materials)
         {
             list.Blend = material.Blend;
-            material.Draw(list, Mesh.Corners, Mesh.Triangles);
+            material.Draw(list, Mesh);
         }
     }
 }
