@@ -19,6 +19,22 @@ public class PlatformHelperTests : EngineTest
         Assert.Equal(["once 1", "not once"], heard);
     }
 
+    [Theory]
+    [InlineData(PlatformKind.Linux, PlatformHelper.Platform.Linux)]
+    [InlineData(PlatformKind.Web, PlatformHelper.Platform.WebGL)]
+    [InlineData(PlatformKind.XboxOne, PlatformHelper.Platform.XBoxOne)]
+    public void Each_runtime_platform_has_its_kind(PlatformKind kind, PlatformHelper.Platform platform) =>
+        Assert.Equal(platform, PlatformHelper.GetPlatform(kind));
+
+    [Theory]
+    [InlineData(PlatformKind.WindowsPhone)]
+    [InlineData(PlatformKind.WindowsStore)]
+    public void A_platform_without_a_kind_is_refused_and_named(PlatformKind kind)
+    {
+        Assert.Throws<PlatformNotSupportedException>(() => PlatformHelper.GetPlatform(kind));
+        ExpectProblem($"Runtime platform {kind} is not mapped to a platform!");
+    }
+
     [Fact]
     public void On_the_desktop_only_the_locale_has_an_answer()
     {

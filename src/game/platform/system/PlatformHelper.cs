@@ -40,10 +40,11 @@ public static class PlatformHelper
 
     private static bool IsDesktop(PlatformKind kind) => kind is PlatformKind.Linux or PlatformKind.Windows or PlatformKind.MacOS;
 
-    private static NotImplementedException Unmapped(PlatformKind kind)
+    // A platform that the game has no kind for is refused loudly, rather than played as a wrong one.
+    private static PlatformNotSupportedException Unmapped(PlatformKind kind)
     {
         var message = $"Runtime platform {kind} is not mapped to a platform!";
         Log.Error(message);
-        return new NotImplementedException(message);
+        return new PlatformNotSupportedException(message);
     }
 }
