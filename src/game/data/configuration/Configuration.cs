@@ -109,7 +109,7 @@ public sealed class Configuration : SingletonInitializationBehaviour<Configurati
         }
         catch (Exception exception)
         {
-            Log.Error($"Could not load configuration! Reason: {exception.Message} (in the table {textAsset.Name})");
+            Log.Error("Could not load configuration! Reason: " + exception.Message);
         }
     }
 
