@@ -88,7 +88,7 @@ public class ConfigurationTests : EngineTest
     {
         var configuration = Start(tables => tables.levelPackageConfigurationsFile = Table("prePackages,name\nA,Core\nB"));
 
-        Assert.Equal([TableFailed + "The row has no cell 'name'."], Host.Problems.Select(problem => problem.Text));
+        Assert.Equal([$"Error: {TableFailed}The row has no cell 'name'. [table]"], Host.Problems.Select(problem => $"{problem}"));
         Assert.Equal("Core", Assert.Single(configuration.levelPackageConfigurations).name);
         ExpectProblem(TableFailed);
     }
