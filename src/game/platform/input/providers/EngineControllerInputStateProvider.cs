@@ -7,10 +7,11 @@ public sealed class EngineControllerInputStateProvider : ControllerInputStatePro
 
     public int allowedControllers = 1;
 
+    ControllerInputHandling? handling;
+
     public override void OnUpdate()
     {
         base.OnUpdate();
-        var handling = GetComponent<ControllerInputHandling>();
         for (var player = PlayerIndex.One; player <= PlayerIndex.Four; player++)
         {
             var slot = player - PlayerIndex.One;
@@ -29,6 +30,8 @@ public sealed class EngineControllerInputStateProvider : ControllerInputStatePro
                 Log.Message($"Controller of player {(int)player}: {now}");
         }
     }
+
+    protected override void OnCreated() => handling = GetComponent<ControllerInputHandling>();
 
     static ControllerInputState StateOf(Gamepad gamepad) => new()
     {
