@@ -1,3 +1,5 @@
+using Glimhop.Platform;
+
 namespace Glimhop.Desktop;
 
 /// <summary>The file in the data folder that keeps exceptions, for a player to send in.</summary>
@@ -20,7 +22,8 @@ sealed class CrashLog(string dataFolder, GameDefinition game)
     {
         try
         {
-            var heading = $"{DateTime.UtcNow:u} {game.Title} {game.Version} on {Environment.OSVersion}";
+            var stamp = DateTimeHelper.ToSortableUtcStringFast(DateTime.UtcNow);
+            var heading = $"{stamp} {game.Title} {game.Version} on {Environment.OSVersion}";
             File.AppendAllLines(Path, [heading, report, ""]);
         }
         catch (Exception fault) when (fault.IsFileFailure)

@@ -3,8 +3,13 @@ namespace Glimhop.Desktop;
 /// <summary>Hands the window's events to the engine.</summary>
 sealed unsafe class EventPump(GameWindow window)
 {
+    const float AxisRange = short.MaxValue;
+
     // Touch screens name fingers by huge numbers; the game numbers them from zero.
     readonly List<SDL_FingerID?> fingers = [];
+
+    // SDL closes what is still open when it quits.
+    readonly Dictionary<SDL_JoystickID, nint> gamepads = [];
 
     /// <summary>Takes all waiting events, after waiting that long for the first.</summary>
     public void Pump(int waitMilliseconds = 0)
@@ -48,6 +53,19 @@ sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.PostText(e.text.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
+                OpenGamepad(e.gdevice.which);
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                CloseGamepad(e.gdevice.which);
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP
+                when ButtonOf(e.gbutton.Button) is { } button:
+                Input.PostGamepadButton((int)e.gbutton.which, button, e.gbutton.down);
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when AxisOf(e.gaxis.Axis) is { } axis:
+                Input.PostGamepadAxis((int)e.gaxis.which, axis, AxisValue(axis, e.gaxis.value));
+                break;
             default:
                 if (PhaseOf(e.Type) is { } phase)
                     PostTouch(e.tfinger, phase);
@@ -68,6 +86,59 @@ sealed unsafe class EventPump(GameWindow window)
         if (fingers.TrueForAll(static id => id is null))
             fingers.Clear();
     }
+
+    void OpenGamepad(SDL_JoystickID id)
+    {
+        if (gamepads.ContainsKey(id))
+            return;
+        SDL_Gamepad* opened = SDL_OpenGamepad(id);
+        if (opened == null)
+            return;
+        gamepads[id] = (nint)opened;
+        Input.PostGamepad((int)id, connected: true);
+    }
+
+    void CloseGamepad(SDL_JoystickID id)
+    {
+        if (!gamepads.Remove(id, out nint opened))
+            return;
+        SDL_CloseGamepad((SDL_Gamepad*)opened);
+        Input.PostGamepad((int)id, connected: false);
+    }
+
+    // SDL's sticks point down for positive y; the game's point up.
+    static float AxisValue(GamepadAxis axis, short value) =>
+        axis is GamepadAxis.LeftY or GamepadAxis.RightY ? -value / AxisRange : value / AxisRange;
+
+    static GamepadButton? ButtonOf(SDL_GamepadButton button) => button switch
+    {
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH => GamepadButton.South,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST => GamepadButton.East,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_WEST => GamepadButton.West,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_NORTH => GamepadButton.North,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_BACK => GamepadButton.Back,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START => GamepadButton.Start,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_LEFT_STICK => GamepadButton.LeftStick,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_RIGHT_STICK => GamepadButton.RightStick,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => GamepadButton.LeftShoulder,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => GamepadButton.RightShoulder,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP => GamepadButton.DPadUp,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN => GamepadButton.DPadDown,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT => GamepadButton.DPadLeft,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT => GamepadButton.DPadRight,
+        _ => null,
+    };
+
+    static GamepadAxis? AxisOf(SDL_GamepadAxis axis) => axis switch
+    {
+        SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX => GamepadAxis.LeftX,
+        SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY => GamepadAxis.LeftY,
+        SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX => GamepadAxis.RightX,
+        SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY => GamepadAxis.RightY,
+        SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER => GamepadAxis.LeftTrigger,
+        SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER => GamepadAxis.RightTrigger,
+        _ => null,
+    };
 
     static TouchPhase? PhaseOf(SDL_EventType type) => type switch
     {

@@ -113,6 +113,9 @@ sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("There is no display to open a window on");
+
+        // Controllers are optional: without the subsystem there are none.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
     static int WidthFor(int height) => (int)MathF.Round(height * Aspect);

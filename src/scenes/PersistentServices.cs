@@ -1,3 +1,5 @@
+using QmInput;
+
 namespace Glimhop.Scenes;
 
 /// <summary>The services that live as long as the game. Any scene can inject them; they start in the order they need.</summary>
@@ -19,7 +21,28 @@ public static class PersistentServices
         new Dispatcher(),
         new HttpsCertificateOverride(),
         new DisplayFPS(),
-        new PreventSleeping { initialDurationSetInInspector = 60 });
+        new PreventSleeping { initialDurationSetInInspector = 60 },
+        Inputs());
+
+    /// <summary>Controllers, keyboard and mouse beside the tap. Their managers stay inert: the tap needs none of them.</summary>
+    private static SceneObject Inputs()
+    {
+        var controllers = new ControllerInputHandling();
+        var keyboardAndMouse = new KeyboardAndMouseInputHandling();
+        return new SceneObject("Input",
+        [
+            new InputManager(),
+            controllers,
+            keyboardAndMouse,
+            new ControllerInputManager(),
+            new KeyboardInputManager(),
+            new MouseInputManager(),
+            InputStateProviders.For(keyboardAndMouse,
+                [EngineKeyboardAndMouseInputStateProvider.HorizontalAxis, EngineKeyboardAndMouseInputStateProvider.VerticalAxis],
+                [nameof(Key.J), nameof(Key.Escape)]),
+            .. InputStateProviders.For(controllers, App.Host.Platform),
+        ]);
+    }
 
     private static SceneObject Data() => new("Data",
         ShippedData.Configuration(),

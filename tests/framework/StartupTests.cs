@@ -72,6 +72,32 @@ public sealed class StartupTests : EngineTest
     }
 
     [Fact]
+    public void A_failed_startup_hears_nothing_of_the_services_it_got()
+    {
+        var number = new RootBinding<int>();
+        var failed = new Probe("failed", diary) { Startup = self => GetThenFail(self), After = _ => diary.Add("changed") };
+        SceneObject sceneObject = Place(failed, number);
+        ExpectProblem("no luck");
+
+        number.Set(1);
+        Host.RunFrames();
+        failed.Enabled = true;
+        sceneObject.SetActive(false);
+        sceneObject.SetActive(true);
+        number.Set(2);
+        Host.RunFrames();
+
+        Assert.Equal((YieldState.Error, false), (failed.State, failed.Enabled));
+        Assert.Equal(["failed starts"], diary);
+
+        static IEnumerable GetThenFail(Probe self)
+        {
+            yield return self.GetService(out IBinding<int> _);
+            throw new InvalidOperationException("no luck");
+        }
+    }
+
+    [Fact]
     public void Routines_from_the_startup_outlive_disabling_but_not_their_owner()
     {
         int turns = 0;

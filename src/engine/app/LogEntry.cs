@@ -13,7 +13,12 @@ public readonly record struct LogEntry(LogLevel Level, string Text, string Stack
 {
     public override string ToString()
     {
-        string about = Context is Component component ? $" [{component}]" : "";
+        string about = Context switch
+        {
+            Component component => $" [{component}]",
+            TextAsset file => $" [{file.Name}]",
+            _ => "",
+        };
         return $"{Level}: {Text}{about}\n{StackTrace}".TrimEnd();
     }
 }

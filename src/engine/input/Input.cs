@@ -4,7 +4,7 @@ namespace Glimhop.Engine;
 /// The pointer, keys and touches of this frame, in <see cref="Screen"/> pixels. A key or finger changes at most once a frame
 /// and later events wait their turn, so no press is lost, however short.
 /// </summary>
-public static class Input
+public static partial class Input
 {
     const int FirstStandInFinger = 1000;
     const int StandInFingers = 2;
@@ -21,6 +21,7 @@ public static class Input
         held.Clear();
         changed.Clear();
         touches.Clear();
+        gamepads.Clear();
         (PointerPosition, Wheel, TypedText, WantsText, IgnoresKeyboard) = (default, 0, "", false, false);
     });
 
@@ -74,6 +75,7 @@ public static class Input
     internal static void BeginFrame()
     {
         changed.Clear();
+        BeginGamepadFrame();
         (Wheel, TypedText) = (0, "");
         touches.RemoveAll(static touch =>
             touch.Phase is TouchPhase.Ended or TouchPhase.Canceled || touch.FingerId >= FirstStandInFinger);

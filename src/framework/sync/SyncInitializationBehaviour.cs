@@ -8,6 +8,7 @@ public abstract class SyncInitializationBehaviour : InitializationBehaviour, ISy
     SyncContainter? syncOnInitialized;
 
     /// <summary>Announces the sync state. For the start-up's state, listen through <see cref="IYield"/>.</summary>
+    // Hides the start-up's event on purpose: what waits on a sync wants the sync's state, not the start-up's.
     public new event Action<SyncState>? StateChanged;
 
     public SyncState SyncState

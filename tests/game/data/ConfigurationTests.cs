@@ -84,6 +84,16 @@ public class ConfigurationTests : EngineTest
     }
 
     [Fact]
+    public void A_failed_table_logs_the_reason_and_nothing_more()
+    {
+        var configuration = Start(tables => tables.levelPackageConfigurationsFile = Table("prePackages,name\nA,Core\nB"));
+
+        Assert.Equal([$"Error: {TableFailed}The row has no cell 'name'. [table]"], Host.Problems.Select(problem => $"{problem}"));
+        Assert.Equal("Core", Assert.Single(configuration.levelPackageConfigurations).name);
+        ExpectProblem(TableFailed);
+    }
+
+    [Fact]
     public void A_cost_missing_from_its_table_is_named()
     {
         var configuration = Start(tables => tables.otherCostsConfigurationFile = Table("Id,Cost\nHint,2"));

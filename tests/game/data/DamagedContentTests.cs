@@ -6,7 +6,7 @@ public sealed class DamagedContentTests() : GameTest(start: false)
     [Theory]
     [InlineData("Tables/packages.csv", "garbled", "The table packages has no rows: it is damaged.")]
     [InlineData("Tables/levels.csv", "empty", "The table levels has no rows: it is damaged.")]
-    [InlineData("Tables/levels.csv", "cut short", "(in the table levels)")]
+    [InlineData("Tables/levels.csv", "cut short", "Could not load configuration! Reason: ")]
     [InlineData("Tables/characters.csv", "cut short", "The character table unlocks no character, so character 1 is unlocked.",
         "The table characters has no rows")]
     [InlineData("Tables/costs.csv", "unreadable", "Tables/costs.csv cannot be read: Read failed.", "The table costs has no rows")]

@@ -45,6 +45,42 @@ public sealed class NativeInputTests : EngineTest
         Assert.False(DeviceInput.isUsingNativeInput);
     }
 
+    [Fact]
+    public void WithoutABridgeTouchesAreFingersAndTheMouseWaitsAFrameAfterThem()
+    {
+        Start();
+        ExpectProblem("Device does NOT support native input!");
+        Input.PostTouch(new Touch(1, new Vector2(5, 0), TouchPhase.Began));
+        Host.RunFrames();
+        Input.PostTouch(new Touch(1, new Vector2(6, 0), TouchPhase.Ended));
+        Host.RunFrames();
+        Input.PostPointer(new Vector2(9, 0));
+        Input.PostKey(Key.MouseLeft, down: true);
+        Host.RunFrames(2);
+        Input.PostKey(Key.MouseLeft, down: false);
+        Host.RunFrames();
+
+        Assert.Equal(["1 Began 5", "1 Ended 6", "0 Moved 9", "0 Ended 9"], passes);
+    }
+
+    [Fact]
+    public void TheDiagnosticMarksNativeFingersOrTheEnginesTouches()
+    {
+        var listener = StartWithBridge();
+        Place(new TestNativeInput());
+        listener.OnMotionEvent("Finger;2;0;100;50;1");
+        Host.RunFrames(2);
+        Assert.Equal(new Vector2(100, 50), Mark("2").Center);
+
+        Host.ClickGui("Native");
+        Input.PostTouch(new Touch(5, new Vector2(20, Screen.Height - 31), TouchPhase.Began));
+        Host.RunFrames();
+        Assert.Equal(new Vector2(20, 30), Mark("5").Center);
+        Assert.DoesNotContain(Gui.Items, item => item.Text == "2");
+
+        static Rect Mark(string finger) => Assert.Single(Gui.Items, item => item.Text == finger).Area;
+    }
+
     SPenListener StartWithBridge()
     {
         var bridge = PenBridge.InstallStandIn();

@@ -109,7 +109,8 @@ public sealed class Configuration : SingletonInitializationBehaviour<Configurati
         }
         catch (Exception exception)
         {
-            Log.Error($"Could not load configuration! Reason: {exception.Message} (in the table {textAsset.Name})");
+            // The reason stands alone in the text; the context names the table.
+            Log.Error("Could not load configuration! Reason: " + exception.Message, textAsset);
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class LoadingManager : InitializationBehaviour
     private readonly List<SyncInitializationBehaviour> toStartWhenReady = [];
     private readonly Queue<SyncInitializationBehaviour> toLoad = [];
 
+    // Hides the start-up's State: loading steps ask for the gate's state; the start-up's is read through IYield.
     public new LoadingState State
     {
         get;

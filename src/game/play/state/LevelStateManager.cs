@@ -6,8 +6,10 @@ public sealed class LevelStateManager : SingletonInitializationBehaviour<LevelSt
     public CharacterDeathInformation? lastDeathInformation;
 
     /// <summary>Raised inside the change, ahead of the deferred reactions of dependents.</summary>
+    // Hides the start-up's event: level code listens for the level's state; the start-up's is heard through IYield.
     public new event Action<LevelState>? StateChanged;
 
+    // Hides the start-up's State: level code asks for the level's state; the start-up's is read through IYield.
     public new LevelState State
     {
         get;

@@ -1,7 +1,7 @@
 namespace QmInput;
 
 /// <summary>A snapshot of one controller. The default is a disconnected one at rest.</summary>
-public struct ControllerInputState : IInputState
+public record struct ControllerInputState : IInputState
 {
     public bool IsConnected;
     public ThumbStickStates ThumbSticks;

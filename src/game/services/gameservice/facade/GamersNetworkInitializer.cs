@@ -3,6 +3,7 @@ namespace Glimhop.Services;
 /// <summary>Starts the game service at launch if the player was logged in last time. A failed login is not repeated.</summary>
 public sealed class GamersNetworkInitializer : InitializationBehaviour
 {
+    // Hides the start-up's State: here State names the stored choice; the start-up's is read through IYield.
     public new enum State
     {
         Undefined,
