@@ -22,7 +22,13 @@ public static class LevelFlow
         WinScreen.Build(),
         Ui.When(Ui.InState(Layers.Screens, Screens.Start, Screens.Pause, Screens.Death, Screens.Win), TopBar.Build()));
 
-    public static ScreenBlur Blur() => new() { downsample = 2, blurSize = 4 };
+    /// <summary>While its still shows, the level's camera draws nothing.</summary>
+    public static ScreenBlur Blur() => new()
+    {
+        downsample = 2,
+        blurSize = 4,
+        onStillShown = static (blur, shown) => blur.SetCameraDontRender(shown),
+    };
 
     static LayerManagerLevelStateMapping LayersIn(LevelState state) => new(state,
     [

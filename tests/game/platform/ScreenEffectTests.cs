@@ -34,6 +34,35 @@ public sealed class ScreenEffectTests : GameTest
     }
 
     [Fact]
+    public void While_the_pause_screen_shows_its_still_the_level_camera_draws_nothing()
+    {
+        var player = new Player(Game);
+        JumpIntoLevel("wood_1");
+        player.GetPlaying();
+        Camera camera = Camera.Main!;
+        int drawn = 0, from = 0;
+        camera.BeforeRender += () => from = Painter.Frame.Batches.Length;
+        camera.AfterRender += () => drawn = Painter.Frame.Batches.Length - from;
+        Painter.PaintsEveryFrame = true;
+        Host.RunFrames(2);
+        Assert.InRange(drawn, 10, int.MaxValue);
+
+        player.Pause();
+        Host.RunFrames(3);
+        ScreenBlur blur = Game.Find<ScreenBlur>();
+        Assert.Equal(0, camera.CullingMask);
+
+        // Its picture cleared, the still laid over it, and that picture on the screen: not one sprite of the level.
+        Assert.Equal(3, drawn);
+
+        player.GetPlaying();
+        Host.RunFrames(2);
+        Assert.False(blur.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Camera.EveryLayer, camera.CullingMask);
+        Assert.InRange(drawn, 10, int.MaxValue);
+    }
+
+    [Fact]
     public void The_map_runs_at_the_full_rate_only_while_it_moves()
     {
         Game.Wait(3);
