@@ -54,6 +54,16 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void Glows_pulse_out_of_step()
+    {
+        SceneObject[] glows = [.. Enumerable.Range(0, 3).Select(_ => Props.Glow(Color.White, 1, 0))];
+        Place(glows);
+        Host.RunFrames();
+        Assert.Equal(3, glows.Select(glow => glow.Transform.LocalScale.X).Distinct().Count());
+        Assert.All(glows, glow => Assert.InRange(glow.RequireComponent<Animator>().Speed, 0.5f, 1.5f));
+    }
+
+    [Fact]
     public void The_first_object_of_a_name_stays()
     {
         SceneObject first = new("Twin", new SingleSceneObjectWithName()), second = new("Twin", new SingleSceneObjectWithName());
