@@ -40,26 +40,33 @@ public sealed class ScreenEffectTests : GameTest
         JumpIntoLevel("wood_1");
         player.GetPlaying();
         Camera camera = Camera.Main!;
-        int drawn = 0, from = 0;
+        int from = 0, drawn = 0;
         camera.BeforeRender += () => from = Painter.Frame.Batches.Length;
-        camera.AfterRender += () => drawn = Painter.Frame.Batches.Length - from;
+
+        // The level's own sprites: what the blur adds is drawn from and into render textures.
+        camera.AfterRender += () => drawn = Painter.Frame.Batches[from..].ToArray()
+            .Count(batch => batch.State.Texture is not null and not RenderTexture);
         Painter.PaintsEveryFrame = true;
         Host.RunFrames(2);
-        Assert.InRange(drawn, 10, int.MaxValue);
+        Assert.InRange(drawn, 5, int.MaxValue);
 
         player.Pause();
         Host.RunFrames(3);
         ScreenBlur blur = Game.Find<ScreenBlur>();
-        Assert.Equal(0, camera.CullingMask);
+        Assert.Equal((0, 0), (camera.CullingMask, drawn));
 
-        // Its picture cleared, the still laid over it, and that picture on the screen: not one sprite of the level.
-        Assert.Equal(3, drawn);
+        // A new still is taken of the level, not of an empty picture.
+        blur.ResetBlur();
+        Host.RunFrames();
+        Assert.InRange(drawn, 5, int.MaxValue);
+        Host.RunFrames();
+        Assert.Equal((0, 0), (camera.CullingMask, drawn));
 
         player.GetPlaying();
         Host.RunFrames(2);
         Assert.False(blur.SceneObject.ActiveInHierarchy);
         Assert.Equal(Camera.EveryLayer, camera.CullingMask);
-        Assert.InRange(drawn, 10, int.MaxValue);
+        Assert.InRange(drawn, 5, int.MaxValue);
     }
 
     [Fact]
