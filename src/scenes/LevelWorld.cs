@@ -24,6 +24,8 @@ public static class LevelWorld
 
     private static SceneObject Scenery() => Props.Picture("Sky", Sky, DrawOrder.Background,
         new WindowBackdrop(Sky),
+
+        // They drift on while the run waits, frozen, for a tap.
         new SceneObject("Motes", new ParticleSystem("background/mote")
         {
             Loop = true,
@@ -39,5 +41,5 @@ public static class LevelWorld
             Color = Color.White with { A = 0.75f },
             OtherColor = Color.White with { A = 0.3f },
             SortingOrder = DrawOrder.Background + 4,
-        }));
+        }, new UnscaledTimeParticle()));
 }

@@ -81,6 +81,46 @@ public sealed class ToolboxTests : EngineTest
     public void Unescape_knows_three_escapes(string text, string expected) => Assert.Equal(expected, StringHelper.Unescape(text));
 
     [Fact]
+    public void Log_texts_quote_values_and_name_objects_by_their_path()
+    {
+        SceneObject lamp = new("Lamp", new Switch());
+        Stage.Add(new SceneObject("Room", lamp));
+
+        Assert.Equal("Room/Lamp.Switch", StringHelper.Path(lamp.RequireComponent<Switch>()));
+        Assert.Equal(["\"\"", "NULL", "\"a\"\n\"b\"\n", "Room/Lamp", "\"7\""],
+        [
+            StringHelper.Quoted(null), StringHelper.InString(null), StringHelper.InString(new[] { "a", "b" }),
+            StringHelper.InString(lamp), StringHelper.InString(7),
+        ]);
+        Assert.Equal((true, false, false), (StringHelper.StartsWithFast("any", ""), StringHelper.StartsWithFast("ab", "abc"),
+            StringHelper.StartsWithFast("Abc", "ab")));
+    }
+
+    [Fact]
+    public void Sequences_are_read_only_as_far_as_the_answer_needs()
+    {
+        static IEnumerable<int> Numbers()
+        {
+            yield return 1;
+            yield return 2;
+            yield return 1;
+            throw new InvalidOperationException("Read past the first duplicate.");
+        }
+
+        Assert.True(Numbers().HasDuplicates());
+        Assert.False(Array.Empty<int>().HasDuplicates());
+        Assert.True(new[] { "a", "A" }.HasDuplicates(StringComparer.OrdinalIgnoreCase));
+        Assert.Equal("enumerable", Assert.Throws<ArgumentNullException>(() => ((int[])null!).HasDuplicates()).ParamName);
+        Assert.Equal(1, Numbers().IndexOf(number => number == 2));
+        Assert.Equal((-1, null), (new[] { "a" }.IndexOf(text => text == "b", out string? none), none));
+        Assert.Null(Array.Empty<object>().TakeRandomOrDefault());
+        Assert.Equal("Enumeration object is empty",
+            Assert.Throws<InvalidOperationException>(() => new[] { 1 }.TakeRandom(number => number > 1)).Message);
+    }
+
+    sealed class Switch : Component;
+
+    [Fact]
     public void Components_are_destroyed_before_those_they_require()
     {
         List<string> diary = [];

@@ -44,7 +44,8 @@ public static partial class Ui
 
     /// <summary>A cream column with an outline, as wide as a window.</summary>
     public static SceneObject Panel(params IScenePart?[] parts) =>
-        Column([Image(UiArt.Panel), .. parts]).Named("Panel").Wide(ContentWidth + 6 * Gap).Padded(3 * Gap, 3 * Gap).Solid();
+        Column([Image(UiArt.Panel), new RoundedRectangle(), .. parts]).Named("Panel")
+            .Wide(ContentWidth + 6 * Gap).Padded(3 * Gap, 3 * Gap).Solid();
 
     /// <summary>A sand-coloured row that sets something off inside a panel.</summary>
     public static SceneObject Card(params IScenePart?[] parts) =>

@@ -9,6 +9,8 @@ public static class LevelFlow
         new PauseWhenMinimised(),
         new SceneObject("Frozen", new LevelStateVisibility { visibleOn = [LevelState.Pause, LevelState.Reward] },
             new SceneObject("Blur", Blur())),
+        new SceneObject("WithHud", new LevelStateVisibility { visibleOn = HudStates },
+            new SceneObject("TopOverlay", new ActivateTopOverlayOnActivation())),
         new LevelStateLayerSetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(LayersIn)] },
         new LevelStatePropertySetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(SpeedIn)] });
 
@@ -22,13 +24,22 @@ public static class LevelFlow
         WinScreen.Build(),
         Ui.When(Ui.InState(Layers.Screens, Screens.Start, Screens.Pause, Screens.Death, Screens.Win), TopBar.Build()));
 
-    public static ScreenBlur Blur() => new() { downsample = 2, blurSize = 4 };
+    /// <summary>While its still shows, the level's camera draws nothing.</summary>
+    public static ScreenBlur Blur() => new()
+    {
+        downsample = 2,
+        blurSize = 4,
+        onStillShown = static (blur, shown) => blur.SetCameraDontRender(shown),
+    };
 
-    static LayerManagerLevelStateMapping LayersIn(LevelState state) => new(state,
-    [
-        new(Layers.Screens, ScreenIn(state)),
-        new(Layers.Overlays, ShowsHud(state) ? Overlays.IngameTopOverlay : Layers.Nothing),
-    ]);
+    /// <summary>The top overlay comes with the states of <see cref="HudStates"/>, and goes in every other.</summary>
+    static LayerManagerLevelStateMapping LayersIn(LevelState state)
+    {
+        List<LayerState> layers = [new(Layers.Screens, ScreenIn(state))];
+        if (!HudStates.Contains(state))
+            layers.Add(new(Layers.Overlays, Layers.Nothing));
+        return new(state, layers);
+    }
 
     static string ScreenIn(LevelState state) => state switch
     {
@@ -40,9 +51,11 @@ public static class LevelFlow
         _ => Layers.Nothing,
     };
 
-    static bool ShowsHud(LevelState state) => state is LevelState.Playing or LevelState.SpecialAttack
-        or LevelState.StartAnimations or LevelState.ContinueFromCheckpointStartAnimations
-        or LevelState.TapToStart or LevelState.TapToStartWithoutRetryCost;
+    static LevelState[] HudStates =>
+    [
+        LevelState.Playing, LevelState.SpecialAttack, LevelState.StartAnimations,
+        LevelState.ContinueFromCheckpointStartAnimations, LevelState.TapToStart, LevelState.TapToStartWithoutRetryCost,
+    ];
 
     static LevelStateProperty SpeedIn(LevelState state) => new(state,
         timeScale: state is LevelState.Pause or LevelState.Reward or LevelState.TapToStartWithoutRetryCost ? 0 : 1,

@@ -66,7 +66,7 @@ public static class AttackTemplates
 
     static SceneObject Crystal() => new(Presence.Look,
         new SpriteRenderer("objects/attack_barrier") { Size = new(1.1f, 3.1f), SortingOrder = DrawOrder.Objects },
-        new SceneObject("Sign", new KeepOwnSize(), Portrait(), Star()));
+        new SceneObject("Sign", new ResetTransform(), Portrait(), Star()));
 
     static SceneObject Portrait() => new("Portrait",
         new SpriteRenderer { Size = new(1.25f), SortingOrder = DrawOrder.Objects + 1 }, new SpecialAttackCharacterSign());

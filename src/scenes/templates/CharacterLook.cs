@@ -7,17 +7,24 @@ public static class CharacterLook
 {
     const float CurlUpSpin = 1000;
 
-    /// <summary>The look stays upright while the ball spins, so that a squash keeps its direction.</summary>
-    public static SceneObject Of(Transform ball) => new("Look", new HoldAngle(), new CharacterCostume(),
-        Trail(),
-        WallDust(),
-        Emerging(),
-        Finishing(),
-        new SceneObject("Squash", new SquashAndStretchAnimator(), Thump(), Rolling(ball), Flying(), Clinging(), Stuck()),
-        new SceneObject("Effects", new CharacterStateMachineEffect
-        {
-            characterEffects = [new(EffectTemplates.Appearance, EmergeAnimation), new(EffectTemplates.PortalFlash, FinishAnim)],
-        }));
+    /// <summary>
+    /// The look stays upright while the ball spins, so that a squash keeps its direction. Only the rolling figure turns with
+    /// the ball.
+    /// </summary>
+    public static SceneObject Of()
+    {
+        SceneObject rolling = Rolling();
+        return new("Look", new ResetAndTransferRotation { transferRotationTo = [rolling.Transform] }, new CharacterCostume(),
+            Trail(),
+            WallDust(),
+            Emerging(),
+            Finishing(),
+            new SceneObject("Squash", new SquashAndStretchAnimator(), Thump(), rolling, Flying(), Clinging(), Stuck()),
+            new SceneObject("Effects", new CharacterStateMachineEffect
+            {
+                characterEffects = [new(EffectTemplates.Appearance, EmergeAnimation), new(EffectTemplates.PortalFlash, FinishAnim)],
+            }));
+    }
 
     /// <summary>Shows the aim wherever timing is aiming.</summary>
     public static SceneObject Pointer() => Pose("Pointer", [Sticky, CharacterVisibilityState.Barrel],
@@ -63,10 +70,10 @@ public static class CharacterLook
     static SceneObject Finishing() => Pose("Finishing", [FinishAnim], CharacterFigure.Happy().With(
         Props.Once(1.1f, [.. Track.Scale(Curve.Through(1, 1.25f, 0.9f, 0)), Track.Turn(Curve.EaseIn(0, -720))])));
 
-    static SceneObject Rolling(Transform ball)
+    static SceneObject Rolling()
     {
         var (figure, curled) = (Facing(CharacterFigure.Awake(), byVelocity: true), CharacterFigure.CurledUp().Inactive());
-        return Pose("Rolling", [Normal], new HoldAngle { Like = ball },
+        return Pose("Rolling", [Normal],
             new SetRollingSprite { normal = figure, fast = curled, fastThreshold = CurlUpSpin },
             new SceneObject("Ball", figure, curled.With(new SpriteFlipByAngularVelocity())));
     }
@@ -91,7 +98,7 @@ public static class CharacterLook
     }
 
     static SceneObject Clinging() =>
-        Pose("Clinging", [Wall], new HoldAngle(), Facing(CharacterFigure.Awake().Scaled(0.9f, 1.08f), byVelocity: false));
+        Pose("Clinging", [Wall], new ResetAndTransferRotation(), Facing(CharacterFigure.Awake().Scaled(0.9f, 1.08f), byVelocity: false));
 
     static SceneObject Stuck() => Pose("Stuck", [Sticky], new SetUpVectorWhenSticky(), CharacterFigure.Awake().With(Breathing()));
 

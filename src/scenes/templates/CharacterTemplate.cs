@@ -37,7 +37,7 @@ public static class CharacterTemplate
             },
             new Inventory { isSingleton = true });
 
-        ball.Tagged(CharacterPhysics.Tag).OnLayer(PhysicsLayers.Character).With(CharacterLook.Of(ball.Transform));
+        ball.Tagged(CharacterPhysics.Tag).OnLayer(PhysicsLayers.Character).With(CharacterLook.Of());
         return new SceneObject("Player", ball, CharacterLook.Pointer(),
             new SceneObject(Inventory.AnchorName, new Body { IsKinematic = true }));
     }

@@ -56,6 +56,6 @@ public static class DoorTemplates
     static SceneObject Lock() => Props.Picture("Lock", "objects/door_lock", DrawOrder.Objects + 2);
 
     static SceneObject When(DoorState state, params IScenePart[] parts) =>
-        Presence.While(state.ToString(), new KeyDoorStateVisibility { visibleWhen = state }, [new KeepOwnSize(), .. parts])
+        Presence.While(state.ToString(), new KeyDoorStateVisibility { visibleWhen = state }, [new ResetTransform(), .. parts])
             .At(Middle.X, Middle.Y);
 }

@@ -107,7 +107,7 @@ public static class EffectTemplates
 
     // The character winces, swells and pops.
     static Template Demise(string name, Color sparks) => new(() => Effect(name, 0.9f, new CharacterCostume(),
-        new SceneObject("Centre", new HoldAngle(), Ring(sparks, 2.8f), Sparks(sparks, 12),
+        new SceneObject("Centre", new ResetAndTransferRotation(), Ring(sparks, 2.8f), Sparks(sparks, 12),
             CharacterFigure.Hurt().With(Props.Once(0.3f, Track.Scale(Curve.Through(1, 1.3f, 1.2f, 0)))),
             new SceneObject("Fluff", new CharacterPart(), new ParticleSystem("particles/puff")
             {

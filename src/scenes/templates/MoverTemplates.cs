@@ -50,5 +50,6 @@ public static class MoverTemplates
     }
 
     static SceneObject Car(string hub) =>
-        new(nameof(Carriage), new Body { IsKinematic = true }, Props.Picture("Hub", hub, DrawOrder.Objects - 1));
+        new(nameof(Carriage), new Body { IsKinematic = true },
+            Props.Picture("Hub", hub, DrawOrder.Objects - 1, new DisableSpriteRenderer()));
 }

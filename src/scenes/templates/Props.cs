@@ -12,11 +12,11 @@ public static class Props
 
     public static SceneObject Glow(Color color, float size, int order) => new("Glow",
         new SpriteRenderer("particles/glow") { Color = color, Size = new(size), SortingOrder = order },
-        Looping(1.6f, Track.Scale(Curve.Through(1, 1.15f, 1))));
+        Looping(1.6f, Track.Scale(Curve.Through(1, 1.15f, 1))), new RandomAnimationStart());
 
     /// <summary>One of the two ends of something that a level may stretch.</summary>
     public static SceneObject End(string name, string art, float angle) =>
-        new(name, new KeepOwnSize(), Picture("Picture", art, DrawOrder.Objects + 1).Turned(angle));
+        new(name, new ResetTransform(), Picture("Picture", art, DrawOrder.Objects + 1).Turned(angle));
 
     public static Animator Looping(float seconds, params Track[] tracks) =>
         new() { Controller = new(new AnimatorState("Loop", seconds, tracks) { Loops = true }) };

@@ -43,7 +43,7 @@ public static class VanishingTemplates
         Presence.While("Gone", new VanishingObjectVisibility { invert = true }, new SceneObject("Crumbs", Crumbs())));
 
     static SceneObject Dial(UiImage fill) => new("Dial",
-        new KeepOwnSize(),
+        new ResetTransform(),
         new SpriteRenderer("objects/vanish_dial") { Size = new(DialSize), SortingOrder = DrawOrder.Objects + 1 },
         new SceneObject("Fill", RectTransform.Sized(DialSize, DialSize),
             new WorldCanvas { SortingOrder = DrawOrder.Objects + 2 }, fill, new ImageArt("objects/vanish_fill")));

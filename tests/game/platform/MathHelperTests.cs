@@ -6,6 +6,38 @@ namespace Glimhop.Tests;
 public class MathHelperTests : EngineTest
 {
     [Fact]
+    public void ArraysGrowAtTheEndAndLoseOnlyAValidIndex()
+    {
+        string[]? names = null;
+        Assert.Equal("a", ArrayHelper.AddArrayElement(ref names, "a"));
+        ArrayHelper.AddArrayElement(ref names, "b");
+        ArrayHelper.AddArrayElement(ref names, "c");
+        ArrayHelper.DeleteArrayElement(ref names, 1);
+        Assert.Equal(["a", "c"], names);
+
+        ArrayHelper.DeleteArrayElement(ref names, 2);
+        ExpectProblem("invalid index in DeleteArrayElement: 2");
+        Assert.Equal(["a", "c"], names);
+
+        List<int>[]? lists = null;
+        Assert.Same(ArrayHelper.AddArrayElement(ref lists), lists.Single());
+    }
+
+    [Fact]
+    public void ASeededDrawRepeatsAndLeavesTheSharedSequenceAlone()
+    {
+        Rng.Seed(7);
+        float expected = Rng.Value;
+        Rng.Seed(7);
+        float[] draws = [.. Enumerable.Range(0, 50).Select(seed => RandomHelper.RandomRangeWithSeed(seed, 2, 3))];
+
+        Assert.Equal(expected, Rng.Value);
+        Assert.All(draws, draw => Assert.InRange(draw, 2, 3));
+        Assert.Equal(draws[17], RandomHelper.RandomRangeWithSeed(17, 2, 3));
+        Assert.True(draws.Distinct().Count() > 40);
+    }
+
+    [Fact]
     public void PicksFollowTheWeights()
     {
         var list = new ProbabilityList<string> { { "rare", 1 }, { "never", 0 }, { "common", 3 } };

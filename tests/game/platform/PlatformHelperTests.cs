@@ -36,6 +36,27 @@ public class PlatformHelperTests : EngineTest
     }
 
     [Fact]
+    public void Debug_lines_show_only_to_authors_and_only_for_their_time()
+    {
+        static int Lines() => Stage.FindComponents<LineRenderer>().Count();
+        DebugHelper.DrawX(Vector3.Zero, 1, Color.White, 1);
+        Assert.Equal(0, Lines());
+
+        App.IsEditor = true;
+        DebugHelper.DrawX(new Vector3(2, 3, 0), 2, Color.White, 1);
+        var ends = Stage.FindComponents<LineRenderer>().SelectMany(line => line.Points).ToHashSet();
+        Assert.Equal([new(1, 2), new(3, 4), new(1, 4), new(3, 2)], ends);
+        Host.RunSeconds(1.1);
+        Assert.Equal(0, Lines());
+    }
+
+    [Theory]
+    [InlineData("file:///levels/a b.bytes", "file:///levels/a%20b.bytes")]
+    [InlineData(@"\\share\levels\a.bytes", "file:////share/levels/a.bytes")]
+    public void A_web_request_is_made_for_the_absolute_address(string address, string url) =>
+        Assert.Equal(url, WebRequestHelper.FromUri(new Uri(address)).Url);
+
+    [Fact]
     public void On_the_desktop_only_the_locale_has_an_answer()
     {
         Host.Locale = "de_AT";

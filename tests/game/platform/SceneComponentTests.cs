@@ -54,6 +54,60 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void Glows_pulse_out_of_step()
+    {
+        SceneObject[] glows = [.. Enumerable.Range(0, 3).Select(_ => Props.Glow(Color.White, 1, 0))];
+        Place(glows);
+        Host.RunFrames();
+        Assert.Equal(3, glows.Select(glow => glow.Transform.LocalScale.X).Distinct().Count());
+        Assert.All(glows, glow => Assert.InRange(glow.RequireComponent<Animator>().Speed, 0.5f, 1.5f));
+    }
+
+    [Fact]
+    public void A_child_is_found_depth_first_and_named_with_its_whole_path()
+    {
+        SceneObject room = Place(), lamp = new("Lamp"), inner = new("Switch"), outer = new("Switch");
+        lamp.SetParent(room);
+        inner.SetParent(lamp);
+        outer.SetParent(room);
+
+        Assert.Same(inner.Transform, TransformHelper.FindChild(room.Transform, "Switch", recurse: true));
+        Assert.Same(outer.Transform, TransformHelper.FindChild(room.Transform, "Switch"));
+        Assert.Null(TransformHelper.FindChild(room.Transform, "Door", recurse: true));
+        Assert.Equal("Object > Lamp > Switch", TransformHelper.GetHierachyString(inner.Transform));
+
+        lamp.Transform.LocalScale = new Vector3(2);
+        inner.Transform.LocalScale = new Vector3(3);
+        inner.Transform.Position = new Vector3(1, 2, 0);
+        TransformHelper.SetParentKeepScale(inner.Transform, outer.Transform);
+        Assert.Equal((new Vector3(1, 2, 0), new Vector3(3)), (inner.Transform.Position, inner.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void Layer_names_make_a_mask_and_an_unknown_one_adds_nothing()
+    {
+        CollisionLayers.Define(9, "Barrel");
+        CollisionLayers.Define(20, "Lethal");
+
+        Assert.Equal((1 << 9) | (1 << 20), LayerHelper.NamesToLayerMask("Barrel", "Lethal", "Barrel"));
+        Assert.Equal(0, LayerHelper.NamesToLayerMask());
+        Assert.Equal(1 << 9, LayerHelper.NamesToLayerMask("Barrel", "Lava"));
+        ExpectProblem("Layer with name \"Lava\" does not exist");
+    }
+
+    [Fact]
+    public void A_material_is_changed_for_one_renderer_only()
+    {
+        Material[] shared = [new(), new()];
+        SpriteRenderer first = new() { Materials = shared }, second = new() { Materials = shared };
+        var glow = new Material();
+        RendererHelper.SetMaterial(first, 1, glow);
+
+        Assert.Equal([shared[0], glow], first.Materials);
+        Assert.NotSame(glow, second.Materials[1]);
+    }
+
+    [Fact]
     public void The_first_object_of_a_name_stays()
     {
         SceneObject first = new("Twin", new SingleSceneObjectWithName()), second = new("Twin", new SingleSceneObjectWithName());

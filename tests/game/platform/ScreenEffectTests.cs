@@ -34,6 +34,42 @@ public sealed class ScreenEffectTests : GameTest
     }
 
     [Fact]
+    public void While_the_pause_screen_shows_its_still_the_level_camera_draws_nothing()
+    {
+        var player = new Player(Game);
+        JumpIntoLevel("wood_1");
+        player.GetPlaying();
+        Camera camera = Camera.Main!;
+        int from = 0, drawn = 0;
+        camera.BeforeRender += () => from = Painter.Frame.Batches.Length;
+
+        // The level's own sprites: what the blur adds is drawn from and into render textures.
+        camera.AfterRender += () => drawn = Painter.Frame.Batches[from..].ToArray()
+            .Count(batch => batch.State.Texture is not null and not RenderTexture);
+        Painter.PaintsEveryFrame = true;
+        Host.RunFrames(2);
+        Assert.InRange(drawn, 5, int.MaxValue);
+
+        player.Pause();
+        Host.RunFrames(3);
+        ScreenBlur blur = Game.Find<ScreenBlur>();
+        Assert.Equal((0, 0), (camera.CullingMask, drawn));
+
+        // A new still is taken of the level, not of an empty picture.
+        blur.ResetBlur();
+        Host.RunFrames();
+        Assert.InRange(drawn, 5, int.MaxValue);
+        Host.RunFrames();
+        Assert.Equal((0, 0), (camera.CullingMask, drawn));
+
+        player.GetPlaying();
+        Host.RunFrames(2);
+        Assert.False(blur.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Camera.EveryLayer, camera.CullingMask);
+        Assert.InRange(drawn, 5, int.MaxValue);
+    }
+
+    [Fact]
     public void The_map_runs_at_the_full_rate_only_while_it_moves()
     {
         Game.Wait(3);

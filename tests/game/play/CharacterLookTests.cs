@@ -68,4 +68,23 @@ public sealed class CharacterLookTests : PlaygroundTest
         Host.RunSeconds(2);
         AssertNear(Vector2.One, squash.LocalScale.AsVector2(), 0.001f);
     }
+
+    [Fact]
+    public void While_the_ball_rolls_the_look_stays_upright_and_only_the_rolling_figure_turns_with_it()
+    {
+        Slab(PhysicsLayers.Normal, angle: -15);
+        Play(OnTheGround);
+        Host.RunSeconds(0.8);
+        SceneObject look = Find("Look"), rolling = Find("Rolling");
+        float ball = Character.Transform.Angle;
+
+        Assert.InRange(MathF.Abs(Ball.AngularVelocity), 90, float.MaxValue);
+        Assert.Equal(0, Turn(look.Transform.Angle, 0), 0.01);
+        Assert.Equal(0, Turn(rolling.Transform.Angle, ball), 0.01);
+
+        SceneObject Find(string name) =>
+            Character.SceneObject.SelfAndDescendants(includeInactive: true).Single(part => part.Name == name);
+
+        static float Turn(float from, float to) => Math.Abs(float.Ieee754Remainder(from - to, 360));
+    }
 }

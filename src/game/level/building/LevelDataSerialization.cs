@@ -64,7 +64,7 @@ public sealed class LevelDataSerialization : AVantrelLoadingManagerSyncIniBehavi
 
     private static SceneObject GroupFor(string templatePath, SceneObject parent) => templatePath.Split('/').SkipLast(1).Aggregate(
         parent,
-        (node, name) => node.Children.FirstOrDefault(child => child.Name == name)
+        (node, name) => TransformHelper.FindChild(node.Transform, name)?.SceneObject
             ?? SceneObjectHelper.CreateEmpty(name, node.Transform));
 
     private IEnumerable BuildLevelFromLeveldata()

@@ -37,7 +37,7 @@ public sealed class LevelStorage : SingletonInitializationBehaviour<LevelStorage
 
     private static IEnumerable yieldLoadFile(string url, Action<byte[]>? onSuccess, Action? onFailure)
     {
-        var request = new WebRequest(url);
+        var request = WebRequestHelper.FromUri(new Uri(url));
         yield return request;
         if (request.Error is null)
         {

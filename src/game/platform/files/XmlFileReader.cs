@@ -43,7 +43,7 @@ public static class XmlFileReader
         string? text = null;
         if (WebRequest.IsUrl(file))
         {
-            var request = new WebRequest(file);
+            var request = WebRequestHelper.FromUri(new Uri(file));
             yield return request;
             if (request.Error is { } error)
                 Log.Error(error);

@@ -12,6 +12,9 @@ public sealed class ScreenBlur : ImageEffectBase
     public Shader? blurShader = Shader.Blur;
     public bool blurOnlyFirstFrame = true;
 
+    /// <summary>Told when a still starts to show and when it goes; a scene binds <see cref="SetCameraDontRender"/> here.</summary>
+    public Action<ScreenBlur, bool>? onStillShown;
+
     Material? blurMaterial;
     RenderTexture? tmpRenderTexture;
     bool isFirstFrame = true;
@@ -33,7 +36,13 @@ public sealed class ScreenBlur : ImageEffectBase
         return isSupported;
     }
 
-    public void ResetBlur() => isFirstFrame = true;
+    public void ResetBlur()
+    {
+        // The camera must draw the next frame again, or the new still would be of nothing.
+        if (ShowsStill)
+            onStillShown?.Invoke(this, false);
+        isFirstFrame = true;
+    }
 
     /// <summary>Spares the camera its work while the still is shown.</summary>
     public void SetCameraDontRender(bool dontRender)
@@ -71,9 +80,12 @@ public sealed class ScreenBlur : ImageEffectBase
         }
 
         Painter.Blit(tmpRenderTexture, destination);
+        bool stillTaken = isFirstFrame && blurOnlyFirstFrame;
         isFirstFrame = false;
         if (!blurOnlyFirstFrame)
             ReleaseTempRenderTexture();
+        else if (stillTaken)
+            onStillShown?.Invoke(this, true);
     }
 
     protected override void OnActivateEx()
@@ -86,10 +98,14 @@ public sealed class ScreenBlur : ImageEffectBase
     protected override void OnDeactivateEx()
     {
         onRenderImageAction?.UnregisterOnRenderImage(OnRenderImage);
+        if (ShowsStill)
+            onStillShown?.Invoke(this, false);
         blurMaterial = null;
         ReleaseTempRenderTexture();
         base.OnDeactivateEx();
     }
+
+    bool ShowsStill => blurOnlyFirstFrame && !isFirstFrame && tmpRenderTexture is not null;
 
     RenderTexture Blur(RenderTexture source, Material material)
     {

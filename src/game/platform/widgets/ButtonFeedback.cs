@@ -9,6 +9,7 @@ public sealed class ButtonFeedback(SceneObject face) : Component, IAfterUpdate
     const float EasingPerSecond = 28;
 
     UiControl control = null!;
+    UiImage? faceImage;
     Sprite? usualLook;
     float scale = 1;
 
@@ -21,11 +22,15 @@ public sealed class ButtonFeedback(SceneObject face) : Component, IAfterUpdate
         scale = float.Lerp(wanted, scale, MathF.Exp(-EasingPerSecond * Time.RealDelta));
         face.Scaled(scale).At(0, -PressedDrop * Maths.InverseLerp(1, PressedScale, scale));
         if (SwitchedOffLook is not null)
-            face.RequireComponent<UiImage>().Sprite = control.Interactable ? usualLook : SwitchedOffLook;
+            faceImage!.Sprite = control.Interactable ? usualLook : SwitchedOffLook;
     }
 
-    protected override void OnCreated() =>
-        (control, usualLook) = (RequireComponent<UiControl>(), face.GetComponent<UiImage>()?.Sprite);
+    protected override void OnCreated()
+    {
+        control = RequireComponent<UiControl>();
+        usualLook = face.GetComponent<UiImage>()?.Sprite;
+        faceImage = SwitchedOffLook is null ? null : face.RequireComponent<UiImage>();
+    }
 
     protected override void OnComponentDisabled() => scale = 1;
 }

@@ -8,9 +8,12 @@ public sealed class StrayTapGuard : Component, IUpdate
 {
     const float Seconds = 0.25f;
 
+    UiGroup group = null!;
     double armedAt;
 
-    public void OnUpdate() => RequireComponent<UiGroup>().Interactable = Time.RealExact >= armedAt;
+    public void OnUpdate() => group.Interactable = Time.RealExact >= armedAt;
+
+    protected override void OnCreated() => group = RequireComponent<UiGroup>();
 
     protected override void OnComponentEnabled()
     {

@@ -5,12 +5,16 @@ public sealed class SwitchView(SceneObject knob, float travel, Color off, Color 
 {
     const float SlideSeconds = 0.12f;
 
+    UiToggle toggle = null!;
+    UiImage track = null!;
     float position;
 
     public void OnAfterUpdate()
     {
-        position = Maths.MoveTowards(position, RequireComponent<UiToggle>().IsOn ? 1 : 0, Time.RealDelta / SlideSeconds);
+        position = Maths.MoveTowards(position, toggle.IsOn ? 1 : 0, Time.RealDelta / SlideSeconds);
         knob.At(Maths.SmoothStep(-travel / 2, travel / 2, position), 0);
-        RequireComponent<UiImage>().Color = Color.Lerp(off, on, position);
+        track.Color = Color.Lerp(off, on, position);
     }
+
+    protected override void OnCreated() => (toggle, track) = (RequireComponent<UiToggle>(), RequireComponent<UiImage>());
 }

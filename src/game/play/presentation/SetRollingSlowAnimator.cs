@@ -7,10 +7,18 @@ public sealed class SetRollingSlowAnimator : CharacterFollower, IUpdate
 
     const double RollsRightFrom = 0.01;
 
+    Animator animator = null!;
+
     public void OnUpdate()
     {
         var turned = 2 * (CharacterPhysics.jumpVector - Transform.Up2D).Degrees;
         var offset = charPhysics.previousVelocity.X < RollsRightFrom ? turned : 360 - turned;
-        RequireComponent<Animator>().SetFloat(CycleOffset, offset / 360);
+        animator.SetFloat(CycleOffset, offset / 360);
+    }
+
+    protected override IEnumerable StartupEx()
+    {
+        animator = RequireComponent<Animator>();
+        return base.StartupEx();
     }
 }

@@ -32,6 +32,23 @@ public sealed class MoverTests : CourseTest
         Assert.Equal(passedAt.X, saw.Position.X, 0.05f);
     }
 
+    [Fact]
+    public void A_level_may_hide_the_hub_of_a_mover_and_stretch_a_beam_without_stretching_its_ends()
+    {
+        Enter("""
+            - Mover: { at: '10,16', path: '0,0 4,0', disable: true }
+            - Mover: { at: '20,16', path: '0,0 4,0' }
+            - Beam: 16,19 scale=3,1
+            """);
+        var hubs = Placed("Mover").Select(mover => mover.SelfAndDescendants().First(part => part.Name == "Hub"));
+        Assert.Equal([false, true], hubs.Select(hub => hub.RequireComponent<SpriteRenderer>().Enabled));
+
+        var beam = Placed("Beam")[0];
+        Assert.Equal(3, beam.Transform.WorldScale.X, 0.001f);
+        Assert.All(beam.Children.Where(part => part.Name is "Left" or "Right"),
+            end => Assert.Equal(Vector3.One, end.Transform.WorldScale));
+    }
+
     [Theory]
     [InlineData("OnceAndClampOnEndOfAnim", 4)]
     [InlineData("AsLongAsOnResetOnEnd", 0)]

@@ -17,6 +17,8 @@ public sealed class LevelFlowTests : GameTest
 
     int Retries => Game.Find<LevelRetries>().RetriesLeft;
 
+    static bool HudIsUp => LayerManager.instance.IsSet(Layers.Overlays, Overlays.IngameTopOverlay);
+
     [Fact]
     public void One_payment_of_energy_buys_four_tries()
     {
@@ -122,15 +124,16 @@ public sealed class LevelFlowTests : GameTest
     {
         StartRun();
         Game.Wait(0.3);
+        Assert.True(HudIsUp);
         Game.Click<PauseLevelButton>();
         Game.Wait(0.1);
         (Vector2, int) paused = (Ball, LevelAnalytic.RunTime!.TimeThisRoundMS);
         Game.Wait(4);
-        Assert.Equal(Framerate.Resting, Time.TargetFrameRate);
+        Assert.Equal((Framerate.Resting, false), (Time.TargetFrameRate, HudIsUp));
 
         Game.Click<ResumeLevelButton>();
         Game.Wait(1);
-        Assert.Equal(paused, (Ball, LevelAnalytic.RunTime.TimeThisRoundMS));
+        Assert.Equal((paused, true), ((Ball, LevelAnalytic.RunTime.TimeThisRoundMS), HudIsUp));
         Assert.EndsWith("go on", Game.TextOf("Prompt"));
         Game.Click<TapToStartButton>();
         Game.Wait(0.1);
