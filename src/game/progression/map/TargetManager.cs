@@ -73,9 +73,8 @@ public sealed partial class TargetManager : SingletonInitializationBehaviour<Tar
 
     private IEnumerable DelayedNextLevelSet()
     {
-        do
-            yield return null;
-        while (Stage.FindComponent<LoadingManager>()?.State != LoadingManager.LoadingState.Loaded);
+        yield return null;
+        yield return WaitForServiceSync(Stage.FindComponent<WaitForLoadingManager>());
 
         if (ToSetOnSceneLoad is { } next)
             yield return DelayedTargetSet(next, showTargetInfo: false, NextTargetDelay);
