@@ -73,8 +73,9 @@ public sealed partial class TargetManager : SingletonInitializationBehaviour<Tar
 
     private IEnumerable DelayedNextLevelSet()
     {
-        yield return null;
-        yield return WaitForServiceSync(Stage.FindComponent<WaitForLoadingManager>());
+        do
+            yield return null;
+        while (Stage.FindComponent<LoadingManager>()?.State != LoadingManager.LoadingState.Loaded);
 
         if (ToSetOnSceneLoad is { } next)
             yield return DelayedTargetSet(next, showTargetInfo: false, NextTargetDelay);
