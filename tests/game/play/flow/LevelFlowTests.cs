@@ -92,7 +92,10 @@ public sealed class LevelFlowTests : GameTest
         WaitFor(LevelState.TapToStartWithoutRetryCost);
         Assert.InRange(LevelAnalytic.RunTime.TimeThisRoundMS, timeThere - 20, timeThere);
         Assert.InRange(Vector2.Distance(Ball, checkpoint), 0, 1);
+        Assert.Equal([true, false], RespawnGlows());
         Game.Click<TapToStartButton>();
+        Game.Wait(0.1);
+        Assert.Equal([false, false], RespawnGlows());
 
         Assert.Equal((LevelState.Playing, 0, 3), (State, Coins, Retries));
         Assert.Equal(1, Game.Find<StatisticsProfile>().totalTimesPremiumUsedForCheckpoints);
@@ -237,8 +240,15 @@ public sealed class LevelFlowTests : GameTest
         saw.Destroy();
     }
 
+    /// <summary>Whether the checkpoint that was passed, and one further on, light up where the ball comes back.</summary>
+    bool[] RespawnGlows() => [.. Stage.FindComponents<IsCharacterRespawningOnRespawnVisibility>()
+        .OrderBy(glow => glow.SceneObject.Parent!.RequireComponent<CheckpointRootBinding>().Data!.id)
+        .Select(glow => glow.SceneObject.Children[0].ActiveSelf)];
+
     Vector2 PassCheckpoint()
     {
+        // A second one ahead shows that each look answers for its own barrier.
+        Drop(CheckpointTemplates.Checkpoint, Ball + new Vector2(0, 40)).GetComponentInChildren<EnergyBarrier>()!.id = 2;
         SceneObject checkpoint = Drop(CheckpointTemplates.Checkpoint, Ball - new Vector2(0, 0.4f));
         checkpoint.GetComponentInChildren<EnergyBarrier>()!.id = 1;
         Game.WaitUntil(() => LevelCheckpointHandler.lastTriggeredRespawnableCheckpoint is not null);
