@@ -74,6 +74,26 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void A_tap_starts_a_run_only_with_a_try_to_spend_but_goes_on_after_a_pause_without_one()
+    {
+        Game.Click<StartLevelButton>();
+        WaitFor(LevelState.TapToStart);
+        Game.Find<LevelRetries>().RetriesLeft = 0;
+        Game.Wait(0.1);
+        Assert.False(Game.CanClick(Game.Find<TapToStartButton>().SceneObject));
+
+        Game.Find<LevelRetries>().RetriesLeft = 1;
+        Game.Click<TapToStartButton>();
+        WaitFor(LevelState.Playing);
+        Game.Click<PauseLevelButton>();
+        Game.Click<ResumeLevelButton>();
+        WaitFor(LevelState.TapToStartWithoutRetryCost);
+        Game.Click<TapToStartButton>();
+
+        Assert.Equal((LevelState.Playing, 0), (State, Retries));
+    }
+
+    [Fact]
     public void A_checkpoint_restart_takes_coins_but_no_try_and_restores_the_run()
     {
         StartRun();
