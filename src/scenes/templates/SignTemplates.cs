@@ -12,7 +12,8 @@ public static class SignTemplates
 
     static readonly Vector2 ArtSize = new(3.2f, 2.8f);
     static readonly Vector2 BoardCentre = new(0, 2.0f);
-    static readonly Vector2 ArrowAt = new(1.95f, 0.75f);
+    static readonly Vector2 BirdAt = new(1.05f, 3.15f);
+    static readonly Vector2 BirdSize = new(0.8f);
 
     /// <summary>Set its words with "key=" and a text id.</summary>
     public static Template Sign { get; } = new(() => new SceneObject("Sign",
@@ -23,9 +24,9 @@ public static class SignTemplates
                 new UiText { Font = Font.Bold, FontSize = FontSize, MinFontSize = MinFontSize, Color = Palette.Ink },
                 new LocalizedTextMesh()))
             .At(BoardCentre.X, BoardCentre.Y).Scaled(1 / PointsPerUnit),
-        Arrow().At(ArrowAt.X, ArrowAt.Y)));
+        Bird().At(BirdAt.X, BirdAt.Y)));
 
-    // It points at the ball while that passes to either side, as if the sign were speaking to it.
-    static SceneObject Arrow() => new("Arrow", new LookAtCharacter(),
-        Props.Picture("Picture", "objects/pointer", DrawOrder.Props + 1).Scaled(1.2f).Turned(-90));
+    // A bird on the board watches the ball go by. Its picture faces right; turned to the left it is mirrored upright.
+    static SceneObject Bird() => new("Bird", new LookAtCharacter(),
+        new SceneObject("Picture", new SpriteRenderer("objects/sign_bird") { Size = BirdSize, SortingOrder = DrawOrder.Props + 1 }));
 }
