@@ -8,6 +8,9 @@ public static class LevelScene
         LevelWorld.Camera().With(new GameReadySetter(), new RenderImageHook()),
         SceneParts.Services().With(
             new SceneStateSetter { state = SceneState.State.Level },
+            new WaitForLoadingManager(),
+            Preloader(),
+            new TapToStartScreenSetter(),
             new SceneObject("Music", new LevelMusic()).ShownInConsole(),
             new SceneObject("Finisher", new LevelFinisher()).ShownInConsole(),
             GroundDecor.Palette(),
@@ -22,6 +25,12 @@ public static class LevelScene
         LoadingScreen.Build(),
         SceneParts.Fader(),
     ];
+
+    /// <summary>Lays the level's first screens out behind the loading screen, so that they come without a hitch.</summary>
+    private static LayerManagerPreloader Preloader() => new()
+    {
+        layersToSet = [new(Layers.Screens, Screens.Start), new(Layers.Screens, Screens.Pause), new(Layers.Screens, Layers.Nothing)],
+    };
 
     /// <summary>The state of the level, and everything that counts what happens in it.</summary>
     private static SceneObject Run() => new("Run",

@@ -10,6 +10,7 @@ public static class MainMenuScene
         SceneParts.Camera(),
         SceneParts.Services(firstScreen: Screens.Map).With(
             new SceneStateSetter { state = SceneState.State.MainMenu },
+            new WaitForLoadingManager(),
             new MenuMusic(),
             PuzzleScreens.Unlocker(),
             new AndroidBackButton(),

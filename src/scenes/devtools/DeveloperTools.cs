@@ -15,6 +15,7 @@ public static class DeveloperTools
         LogWindow(),
         new SendLogOpener(),
         DeveloperOptions.Current.AllowsConsole ? new DebugInputHandler() : null,
+        DeveloperOptions.Current.AllowsConsole ? new EnergyManagerTester() : null,
         ConsoleButton()).Tagged(Tag));
 
     /// <summary>Tags an object and all below it for the console.</summary>

@@ -17,7 +17,7 @@ public static class LevelScreens
     public static SceneObject Start() => Ui.PanelScreen(Screens.Start,
         Ui.TitledPanel(Ui.Ribbon(new LevelInfoSetter()),
             Ui.Card(TrophyViews.List(TrophyViews.GoalTile)).Spaced(0).Padded(Ui.Gap, 8),
-            BesideMapButton(Ui.PrimaryButton("LC_Start", new StartLevelButton(), Price())))
+            BesideMapButton(Ui.PrimaryButton("LC_Start", new StartLevelButton(), CanRestart(), Price())))
             .Pinned(Pin.Bottom, 0, EdgeMargin));
 
     public static SceneObject TapToStart()
@@ -30,10 +30,16 @@ public static class LevelScreens
             resumeText = "LC_TapToResume",
         };
         return Ui.Group("GettingReady", wording, Ui.Screen(Screens.TapToStart,
-            Ui.Group("Tap", Ui.Catcher(), new UiButton(), new TapToStartButton()),
+            TapCatcher(LevelState.TapToStart, new RetriesGreaterThanOrEqualToInteractability()),
+            TapCatcher(LevelState.TapToStartWithoutRetryCost),
             Ui.Column(Ui.Box(112, 112, Ui.Icon(Icons.Hand, 112).Pulsing(0.85f, 0.9f)), prompt)
                 .Spaced(0).Pinned(Pin.Bottom, 0, 120)));
     }
+
+    // A tap that starts a run takes one of the tries, so it needs one; going on after a pause takes none.
+    static SceneObject TapCatcher(LevelState state, params IScenePart[] gate) =>
+        Ui.When(new LevelStateVisibility { visibleOn = [state] },
+            Ui.Group("Tap", [Ui.Catcher(), new UiButton(), new TapToStartButton(), .. gate]));
 
     public static SceneObject Pause() => Ui.PanelScreen(Screens.Pause, Veil(),
         Ui.TitledPanel(Ui.Ribbon("LC_Paused"),
@@ -42,14 +48,14 @@ public static class LevelScreens
             SecretHintShop.Button(),
             Ui.Space(0),
             Ui.PrimaryButton<ResumeLevelButton>("LC_Resume").Wide(ButtonRowWidth),
-            BesideMapButton(Ui.Button("LC_Restart", new ResetLevelButton { quickReset = true }, Price()))));
+            BesideMapButton(Ui.Button("LC_Restart", new ResetLevelButton { quickReset = true }, CanRestart(), Price()))));
 
     /// <summary>It keeps to the lower edge and leaves the level in view: the next try is one click away.</summary>
     public static SceneObject Death() => Ui.QuickScreen(Screens.Death,
         Ui.TitledPanel(Ui.Ribbon("LC_Ouch"),
             CharacterModels.OfSelected(ModelTypeEnum.Fail, 152).Pinned(Pin.TopLeft, 24, 108),
             CheckpointButton(),
-            BesideMapButton(Ui.PrimaryButton("LC_Retry", new ResetLevelButton { quickReset = true }, Price())))
+            BesideMapButton(Ui.PrimaryButton("LC_Retry", new ResetLevelButton { quickReset = true }, CanRestart(), Price())))
             .Pinned(Pin.Bottom, 0, EdgeMargin)).After(SecondsToSeeTheDeath);
 
     public static SceneObject MapButton() =>
@@ -70,6 +76,9 @@ public static class LevelScreens
         MapButton().With(new UiGroup(), new StrayTapGuard()),
         Ui.When<RetriesOrEnoughEnergyForRestartAvailableVisibility>(start),
         Ui.Unless<RetriesOrEnoughEnergyForRestartAvailableVisibility>(EnergyShop.Button()));
+
+    /// <summary>A click that lands while the button gives way to the energy shop must not start an unpaid run.</summary>
+    static RetriesOrEnoughEnergyForRestartAvailableInteractability CanRestart() => new();
 
     /// <summary>What the next run takes: one of the tries left, or else energy.</summary>
     static SceneObject Price() => Ui.Group("Price",

@@ -28,14 +28,14 @@ public static class TrophyViews
     public static SceneObject GoalCard(TrophyType type) => Ui.Card(
         Picture(),
         Ui.Label(DescriptionOf(type)).Sized(240, 80).LeftAligned(),
-        Ui.Column([.. GoalIconsOf(type).Select((icon, goal) => Goal(type, icon, goal))]).Spaced(0).Wide(152).LeftAligned());
+        Ui.Column([.. GoalIconsOf(type).Select((icon, goal) => Goal(icon, goal))]).Spaced(0).Wide(152).LeftAligned());
 
     /// <summary>A trophy over the numbers that it asks for. Three fit side by side in a card.</summary>
     public static SceneObject GoalTile(TrophyType type) => Ui.Column(
         Picture(),
         Ui.Row([.. GoalIconsOf(type).Select((icon, goal) => Ui.Row(
             Ui.Icon(icon, 36),
-            type == TrophyType.FINISH ? null : Ui.Value(new setTrophyText { trophyInfoIdx = goal })).Spaced(4))]))
+            UnlessFinish(Ui.Value(new setTrophyText { trophyInfoIdx = goal }))).Spaced(4))]))
         .Spaced(0).Wide(164);
 
     /// <summary>The bound special trophy, won or not.</summary>
@@ -57,10 +57,12 @@ public static class TrophyViews
         Ui.Unless<IsSpecialTrophyUnlockedVisibility>(Ui.Picture(null, PictureSize, PictureSize, new setTrophySprite())),
         Ui.When<IsSpecialTrophyUnlockedVisibility>(Crown(PictureSize)));
 
-    static SceneObject Goal(TrophyType type, string icon, int index) => type == TrophyType.FINISH
-        ? Ui.Icon(icon, GoalIconSize)
-        : Ui.Row(Ui.Icon(icon, GoalIconSize), Ui.Value(new setTrophyText { trophyInfoIdx = index }).Wide(100).LeftAligned())
-            .Spaced(8);
+    static SceneObject Goal(string icon, int index) => Ui.Row(Ui.Icon(icon, GoalIconSize),
+        UnlessFinish(Ui.Value(new setTrophyText { trophyInfoIdx = index }).Wide(100).LeftAligned())).Spaced(8);
+
+    // Reaching the portal has no number to show.
+    static SceneObject UnlessFinish(SceneObject numbers) =>
+        Ui.When(new isTrophyOfTypeVisibility { trophyTypeToCheck = TrophyType.FINISH, invert = true }, numbers);
 
     static string DescriptionOf(TrophyType type) => type switch
     {

@@ -11,9 +11,12 @@ public static class CharacterFigure
     const int BodyOrder = DrawOrder.Character;
     const int FaceOrder = DrawOrder.Character + 1;
 
-    public static SceneObject Awake()
+    /// <param name="eyesOnTheAim">Turns the face, and only the face, towards the side that the next jump goes to.</param>
+    public static SceneObject Awake(bool eyesOnTheAim = false)
     {
         var (open, shut) = (Part("face_open", FaceOrder), Part("face_closed", FaceOrder));
+        if (eyesOnTheAim)
+            (open, shut) = (open.With(new SpriteFlipByVelocity()), shut.With(new SpriteFlipByVelocity()));
         var blinker = new Blinker { Open = open.RequireComponent<Renderer>(), Shut = shut.RequireComponent<Renderer>() };
         return Figure(open, shut, blinker);
     }

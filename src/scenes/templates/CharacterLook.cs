@@ -75,8 +75,20 @@ public static class CharacterLook
         var (figure, curled) = (Facing(CharacterFigure.Awake(), byVelocity: true), CharacterFigure.CurledUp().Inactive());
         return Pose("Rolling", [Normal],
             new SetRollingSprite { normal = figure, fast = curled, fastThreshold = CurlUpSpin },
+            new SetRollingSlowAnimator(), RollingWobble(),
             new SceneObject("Ball", figure, curled.With(new SpriteFlipByAngularVelocity())));
     }
+
+    // Once a turn the soft body gives a little against the ground. The turn itself sets the phase, not the clock.
+    static Animator RollingWobble() => new()
+    {
+        Speed = 0,
+        Controller = new(new AnimatorState("Roll", 1, Track.ScaleY(Curve.Through(1, 0.95f, 1), "Ball"))
+        {
+            Loops = true,
+            OffsetParameter = SetRollingSlowAnimator.CycleOffset,
+        }),
+    };
 
     static SceneObject Flying()
     {
@@ -100,7 +112,9 @@ public static class CharacterLook
     static SceneObject Clinging() =>
         Pose("Clinging", [Wall], new ResetAndTransferRotation(), Facing(CharacterFigure.Awake().Scaled(0.9f, 1.08f), byVelocity: false));
 
-    static SceneObject Stuck() => Pose("Stuck", [Sticky], new SetUpVectorWhenSticky(), CharacterFigure.Awake().With(Breathing()));
+    // Pinned in the goo it keeps its eyes on where the next jump goes.
+    static SceneObject Stuck() =>
+        Pose("Stuck", [Sticky], new SetUpVectorWhenSticky(), CharacterFigure.Awake(eyesOnTheAim: true).With(Breathing()));
 
     static SceneObject Trail() => Pose("Trail", [Jumped, Falling, Normal, Wall, SpecialAttack, FinishAnim], new TailRotator(),
         new SceneObject("Tip",

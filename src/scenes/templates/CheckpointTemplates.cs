@@ -6,6 +6,8 @@ public static class CheckpointTemplates
     // Higher than a jump, so that it cannot be missed by leaping.
     const float Height = 3.4f;
 
+    const float RespawnHeight = 0.9f;
+
     static readonly Vector2 Flame = new(0, 1.3f);
 
     static readonly Template LanternLook = Look("Lantern",
@@ -36,13 +38,17 @@ public static class CheckpointTemplates
         new SceneObject("Barrier", new EnergyBarrier { characterTemplate = look },
             new SceneObject("Trigger", new BoxCollider { IsTrigger = true, Size = new(0.4f, Height) }, new CheckpointTrigger())
                 .At(0, Height / 2),
-            new SceneObject("Respawn", new CharacterRespawn()).At(0, 0.9f)));
+            new SceneObject("Respawn", new CharacterRespawn()).At(0, RespawnHeight)));
 
     static Template Look(string name, Func<IScenePart[]> passed, Func<IScenePart[]> ahead, Func<SceneObject> active) =>
         new(() => new SceneObject(name, new CheckpointRootBinding(),
             new SceneObject("Passed", [new IsCheckpointTriggeredVisibility(), .. passed()]),
             new SceneObject("Ahead", [new IsCheckpointTriggeredVisibility { invert = true }, .. ahead()]),
-            new SceneObject("Active", new IsCheckpointEnabledVisibility(), active())));
+            new SceneObject("Active", new IsCheckpointEnabledVisibility(), active()),
+            new SceneObject("Respawning", new IsCharacterRespawningOnRespawnVisibility(), RespawnGlow())));
+
+    // Where the ball comes back, while it does.
+    static SceneObject RespawnGlow() => Props.Glow(Props.Gold with { A = 0.55f }, 1.8f, DrawOrder.Props - 1).At(0, RespawnHeight);
 
     static SceneObject Burst() => new("Burst", EffectTemplates.Ring(Props.Gold, 3), EffectTemplates.Sparks(Props.Gold, 12));
 

@@ -49,6 +49,7 @@ public static class LevelTemplates
         SecretTemplates.Treasure,
         AttackTemplates.AttackBarrier,
         DroneTemplates.Drone,
+        SignTemplates.Sign,
     ];
 
     public static Template? Find(string name) => All.FirstOrDefault(template => template.Name == name);

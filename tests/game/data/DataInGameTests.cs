@@ -64,4 +64,59 @@ public class DataInGameTests() : GameTest(start: false)
 
         Assert.Equal(remark, text.Text);
     }
+
+    [Fact]
+    public void The_first_level_has_a_sign_in_the_player_s_language_that_the_ball_passes_through()
+    {
+        Game.Start();
+        JumpIntoLevel("wood_1");
+        var words = Game.Find<LocalizedTextMesh>();
+        SceneObject sign = words.SceneObject.Parent!.Parent!;
+        string english = words.RequireComponent<UiText>().Text;
+
+        Game.Find<Localizer>().SetLanguage("German");
+        Host.RunFrames();
+
+        Assert.Equal(("Tap to hop!", "Tippen zum Hüpfen!"), (english, words.RequireComponent<UiText>().Text));
+        Assert.Empty(sign.GetComponentsInChildren<Collider>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_level_that_is_the_first_scene_shows_tap_to_start_once_its_screens_are_laid_out()
+    {
+        SceneDefinition[] levelFirst = [.. GlimhopGame.Definition.Scenes.Select(scene => scene.Name == SceneNames.Boot ? LevelBoot : scene)];
+        List<string> screens = [];
+        Host.Start(GlimhopGame.Definition with { Scenes = levelFirst });
+        Game.WaitUntil(() => Stage.SceneName == SceneNames.Level);
+        Stage.FindComponent<LayerManager>()!.LayerChanged += (layer, _, state) =>
+        {
+            if (layer == Layers.Screens)
+                screens.Add(state);
+        };
+        Game.WaitUntil(() => Game.IsSceneReady);
+
+        Assert.Equal([Screens.Start, Screens.Pause, Layers.Nothing, Screens.TapToStart], screens.Take(4));
+    }
+
+    // The boot scene as it is, but for the scene that it asks for.
+    static SceneDefinition LevelBoot => new(SceneNames.Boot, () =>
+    [
+        new SceneObject("Boot",
+            new PersistentSingletonFactory
+            {
+                persistentSingletonTemplates = [DeveloperTools.Template, Sounds.Controller, PersistentServices.Template],
+            },
+            new LevelLoader()),
+    ]);
+
+    sealed class LevelLoader : InitializationBehaviour
+    {
+        protected override IEnumerable StartupEx()
+        {
+            yield return base.StartupEx();
+            yield return WaitAll(WaitForService<TargetManager>(), WaitForService<LevelPackages>());
+            TargetManager.instance.SetSelectedTarget(Level("wood_1"), showTargetInfo: false);
+            Stage.Load(SceneNames.Level);
+        }
+    }
 }

@@ -45,7 +45,6 @@ public class LoadingTests : ModelTest
     {
         var waiter = new WaitForLoadingManager();
         Place(waiter, new LayerManagerPreloader { layersToSet = [new(Layers.Windows, "A"), new(Layers.Windows, "B")] });
-        waiter.StartSyncronization();
 
         Host.RunSeconds(0.4);
         Assert.Equal(SyncState.Sync, waiter.SyncState);

@@ -87,4 +87,37 @@ public sealed class CharacterLookTests : PlaygroundTest
 
         static float Turn(float from, float to) => Math.Abs(float.Ieee754Remainder(from - to, 360));
     }
+
+    [Fact]
+    public void A_look_at_the_character_follows_it_only_near_the_level_and_mirrors_itself_towards_the_left()
+    {
+        var looker = Place(new LookAtCharacter()).Transform;
+        List<(int Angle, float ScaleY)> seen = [];
+        foreach (var character in (Vector2[])[new(4, 1), new(1, 4), new(-4, 1), new(4, -2)])
+        {
+            Play(character);
+            Host.RunFrames(2);
+            seen.Add(((int)MathF.Round(looker.Angle), looker.LocalScale.Y));
+        }
+
+        // Steeply above, it keeps the angle it had.
+        Assert.Equal([(14, 1), (14, 1), (166, -1), (-27, 1)], seen);
+    }
+
+    [Fact]
+    public void The_rolling_character_gives_a_little_once_a_turn()
+    {
+        var ball = Character.SceneObject.GetComponentInChildren<SetRollingSlowAnimator>()!.SceneObject.Find("Ball")!.Transform;
+        Slab(PhysicsLayers.Normal, angle: -10);
+        Play(OnTheGround);
+        var lowest = 1f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.RunFrames();
+            lowest = MathF.Min(lowest, ball.LocalScale.Y);
+        }
+
+        Assert.Equal(CharacterVisibilityState.Normal, Seen);
+        Assert.InRange(lowest, 0.94f, 0.97f);
+    }
 }

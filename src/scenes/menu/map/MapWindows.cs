@@ -11,7 +11,8 @@ public static class MapWindows
         LevelFacts.Row(),
         Ui.Space(0),
         Ui.When<IsEnoughEnergyAvailableVisibility>(
-            Ui.PrimaryButton("LC_Play", new CanvasEnterLevelButton(), LevelFacts.EnergyCost())),
+            Ui.PrimaryButton("LC_Play", new CanvasEnterLevelButton(), new IsEnoughEnergyAvailableInteractability(),
+                LevelFacts.EnergyCost())),
         Ui.Unless<IsEnoughEnergyAvailableVisibility>(EnergyShop.Button()));
 
     public static SceneObject Story() => Ui.Popup(Ui.InState(Layers.Windows, Windows.Story), Ui.Panel(

@@ -30,7 +30,7 @@ public static class PuzzleScreens
         return Ui.Group("SelectedPuzzle", new SelectedPuzzleBinding(),
             Ui.Page(Screens.PuzzleDetail, Ui.Ribbon(new PuzzleNameSetter()),
                 PuzzleViews.BoardWithHints(DetailBoard).At(0, 124),
-                Ui.When(unlessRewardShows, Ui.Panel(Ui.Row(Prize(152), Status()), Action())
+                Ui.When(unlessRewardShows, Ui.Panel(Ui.Row(Ui.Column(Prize(152), PrizeName(152)).Spaced(0), Status()), Action())
                     .Wide(DetailBoard).Padded(Ui.Gap, 2 * Ui.Gap).Spaced(8).At(0, -340))));
     }
 
@@ -62,6 +62,11 @@ public static class PuzzleScreens
         WhileRewardWaits(Ui.Rays(size * 1.5f)),
         Ui.Picture(null, size, size, new RewardImageSetter()),
         Ui.When<IsPuzzleRewardCollectedVisibility>(Ui.Icon(Icons.Done, size * 0.4f).Pinned(Pin.BottomRight))).Named("Prize");
+
+    // A hero by name, or an amount under the coins' picture. Each setter writes only for its own kind of reward.
+    static SceneObject PrizeName(float width) => Ui.Box(width, TextSize.Body * 1.4f, new PuzzleReward_RewardBinding(),
+        Ui.Value(new RewardTextSetter { rewardType = Reward.RewardType.Character }).Wide(width),
+        Ui.Value(new RewardTextSetter { rewardType = Reward.RewardType.Coins }).Wide(width)).Named("PrizeName");
 
     static SceneObject Status() => Ui.Group("Status",
         Ui.Unless<PuzzleCompleteVisibility>(StatusText("LC_PuzzleIncomplete")),

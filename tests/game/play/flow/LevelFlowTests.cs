@@ -76,6 +76,26 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void A_tap_starts_a_run_only_with_a_try_to_spend_but_goes_on_after_a_pause_without_one()
+    {
+        Game.Click<StartLevelButton>();
+        WaitFor(LevelState.TapToStart);
+        Game.Find<LevelRetries>().RetriesLeft = 0;
+        Game.Wait(0.1);
+        Assert.False(Game.CanClick(Game.Find<TapToStartButton>().SceneObject));
+
+        Game.Find<LevelRetries>().RetriesLeft = 1;
+        Game.Click<TapToStartButton>();
+        WaitFor(LevelState.Playing);
+        Game.Click<PauseLevelButton>();
+        Game.Click<ResumeLevelButton>();
+        WaitFor(LevelState.TapToStartWithoutRetryCost);
+        Game.Click<TapToStartButton>();
+
+        Assert.Equal((LevelState.Playing, 0), (State, Retries));
+    }
+
+    [Fact]
     public void A_checkpoint_restart_takes_coins_but_no_try_and_restores_the_run()
     {
         StartRun();
@@ -94,7 +114,10 @@ public sealed class LevelFlowTests : GameTest
         WaitFor(LevelState.TapToStartWithoutRetryCost);
         Assert.InRange(LevelAnalytic.RunTime.TimeThisRoundMS, timeThere - 20, timeThere);
         Assert.InRange(Vector2.Distance(Ball, checkpoint), 0, 1);
+        Assert.Equal([true, false], RespawnGlows());
         Game.Click<TapToStartButton>();
+        Game.Wait(0.1);
+        Assert.Equal([false, false], RespawnGlows());
 
         Assert.Equal((LevelState.Playing, 0, 3), (State, Coins, Retries));
         Assert.Equal(1, Game.Find<StatisticsProfile>().totalTimesPremiumUsedForCheckpoints);
@@ -240,8 +263,15 @@ public sealed class LevelFlowTests : GameTest
         saw.Destroy();
     }
 
+    /// <summary>Whether the checkpoint that was passed, and one further on, light up where the ball comes back.</summary>
+    bool[] RespawnGlows() => [.. Stage.FindComponents<IsCharacterRespawningOnRespawnVisibility>()
+        .OrderBy(glow => glow.SceneObject.Parent!.RequireComponent<CheckpointRootBinding>().Data!.id)
+        .Select(glow => glow.SceneObject.Children[0].ActiveSelf)];
+
     Vector2 PassCheckpoint()
     {
+        // A second one ahead shows that each look answers for its own barrier.
+        Drop(CheckpointTemplates.Checkpoint, Ball + new Vector2(0, 40)).GetComponentInChildren<EnergyBarrier>()!.id = 2;
         SceneObject checkpoint = Drop(CheckpointTemplates.Checkpoint, Ball - new Vector2(0, 0.4f));
         checkpoint.GetComponentInChildren<EnergyBarrier>()!.id = 1;
         Game.WaitUntil(() => LevelCheckpointHandler.lastTriggeredRespawnableCheckpoint is not null);

@@ -17,6 +17,24 @@ public sealed class TrophyManagerTests : ModelTest
                 manager.getTotalCollectedTrophiesCount(ATrophy.TrophyClass.Undefined)));
     }
 
+    [Fact]
+    public void A_trophy_binding_follows_its_level_and_holds_nothing_without_one()
+    {
+        var level = new RootBinding<LevelInfo>();
+        var trophy = new TrophyRootBinding { trophyId = 1 };
+        Place(level, new SceneObject("Trophy", trophy));
+        List<int?> published = [];
+        foreach (var name in (string?[])["first", null, "first", "second"])
+        {
+            level.Set(name is null ? null : Level(name));
+            Host.RunFrames();
+            published.Add(trophy.Data?.Id);
+        }
+
+        // No level, and a level with nothing in the slot, leave no trophy of the level before behind.
+        Assert.Equal([1, null, 1, null], published);
+    }
+
     private static void Collect(string level, params int[] trophyIds)
     {
         foreach (var id in trophyIds)

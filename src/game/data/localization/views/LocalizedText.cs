@@ -3,7 +3,10 @@ namespace Glimhop.Data;
 /// <summary>Shows the text of an id in the text component of its object, and follows the language.</summary>
 public class LocalizedText : InitializationBehaviour
 {
+    [SerializeFieldWithLevel(0)]
     public string? key;
+
+    [SerializeFieldWithLevel(1)]
     public bool upperCase;
 
     protected UiText? uiText;

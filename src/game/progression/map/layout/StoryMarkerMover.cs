@@ -17,7 +17,7 @@ public sealed class StoryMarkerMover : SyncInitializationBehaviour
     private LevelPackages levelPackages = null!;
     private LevelButtonsCreator lbc = null!;
     private LayerManager layerManager = null!;
-    private LoadingManager loadingManager = null!;
+    private WaitForLoadingManager sceneLoaded = null!;
     private TargetInfo? lastTarget;
     private TargetInfo? curTarget;
     private bool endReached;
@@ -25,7 +25,7 @@ public sealed class StoryMarkerMover : SyncInitializationBehaviour
 
     protected override IEnumerable StartupEx() =>
         WaitAll(base.StartupEx(), GetService(out targetManager), GetService(out levelPackages), GetService(out lbc),
-            GetService(out layerManager), GetService(out loadingManager));
+            GetService(out layerManager), GetService(out sceneLoaded));
 
     protected override void OnServiceChanged()
     {
@@ -43,8 +43,7 @@ public sealed class StoryMarkerMover : SyncInitializationBehaviour
 
     protected override IEnumerable Sync(SyncMode mode)
     {
-        while (loadingManager.State != LoadingManager.LoadingState.Loaded)
-            yield return null;
+        yield return WaitForServiceSync(sceneLoaded);
 
         var marker = SceneObject.RectTransform;
         endReached = curTarget is null;
