@@ -14,7 +14,7 @@ public static class LevelScreens
     public const float ButtonRowWidth = 504;
 
     /// <summary>A card on the lower edge, so that the player can study the level. Start lies where Retry will.</summary>
-    public static SceneObject Start() => Ui.PanelScreen(Screens.Start,
+    public static SceneObject Start() => Ui.PanelScreen(Screens.Start, new LevelStartInterstitialAd(),
         Ui.TitledPanel(Ui.Ribbon(new LevelInfoSetter()),
             Ui.Card(TrophyViews.List(TrophyViews.GoalTile)).Spaced(0).Padded(Ui.Gap, 8),
             BesideMapButton(Ui.PrimaryButton("LC_Start", new StartLevelButton(), Price())))
@@ -35,7 +35,7 @@ public static class LevelScreens
                 .Spaced(0).Pinned(Pin.Bottom, 0, 120)));
     }
 
-    public static SceneObject Pause() => Ui.PanelScreen(Screens.Pause, Veil(),
+    public static SceneObject Pause() => Ui.PanelScreen(Screens.Pause, new AdBanner(), Veil(),
         Ui.TitledPanel(Ui.Ribbon("LC_Paused"),
             TrophyViews.List(TrophyViews.GoalCard),
             LevelFacts.Row(),
