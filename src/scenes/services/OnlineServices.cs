@@ -1,11 +1,8 @@
-using static Glimhop.Services.AdProviderImplementationBase;
-
 namespace Glimhop.Scenes;
 
 /// <summary>Ads, the game service, notifications, friends and the store, over local stand-ins. No id here is real.</summary>
 public static class OnlineServices
 {
-    const float MinutesBetweenLevelAds = 3;
     const string SampleAppId = "example.glimhop";
 
     /// <summary>The other players on the leaderboard.</summary>
@@ -14,55 +11,9 @@ public static class OnlineServices
     public static SceneObject Build()
     {
         SampleScreens? samples = Sandbox.IsOn ? SampleSheets.Screens() : null;
-        return new SceneObject("Online", samples, Ads(samples), GameService(), Notices(), Social(samples), Store(samples));
+        return new SceneObject("Online",
+            samples, GameService(), Notices(), Social(samples), Store(samples), PlatformServices.Build(samples));
     }
-
-    // Each network keeps time caps of its own, so each serves placements of its own: one that shared Chartboost's level
-    // starts would fill every gap that Chartboost's cap leaves. Chartboost brings the promotion at the start, the level
-    // starts and the videos; AdMob the game-start ad, the banner and the second kind of interstitial, with Ogury to take
-    // over while AdMob's cap holds. Vungle is only started, for mediation.
-    static SceneObject Ads(SampleScreens? samples)
-    {
-        var (chartboost, adMob, ogury, vungle) =
-            (new LocalChartboost(samples), new LocalAdMob(samples), new LocalOgury(samples), new LocalVungle(samples));
-        return new SceneObject("Ads", chartboost, adMob, ogury, vungle,
-            new AdProviderImplementation_Chartboost_Android(chartboost)
-            {
-                location_GameStart = { internalLocationID = "game-start", supportFullscreen = false },
-                location_LevelStart = LevelStart(),
-                location_Custom1 =
-                {
-                    internalLocationID = "energy-video",
-                    supportRewardedVideos = true,
-                    supportFullscreen = false,
-                    supportPromotion = false,
-                },
-            },
-            new AdProviderImplementation_AdMob_Android(adMob)
-            {
-                location_GameStart = { internalLocationID = "game-start" },
-                // Loaded when it is asked for: AdMob loads one ad at a time, and the game-start ad goes first.
-                location_Custom2 = { internalLocationID = "interstitial", cache = false, minimumMinutesBetweenAdDisplay = 1 },
-                banner_internalLocationID = "banner",
-                cacheBannerOnInit = true,
-            },
-            new AdProviderImplementation_Ogury(ogury) { location_Custom2 = { internalLocationID = "interstitial" } },
-            new AdProviderImplementation_Vungle_Android(vungle) { onlyInitializeForMediation = true, logEvents = false },
-            new GameAdProvider
-            {
-                adProvider_Fullscreens2 = GameAdProvider.Provider.AdMob,
-                adProvider_Fullscreens3 = GameAdProvider.Provider.Ogury,
-                adProvider_Mediation1 = GameAdProvider.Provider.Vungle,
-                adProvider_Banner = GameAdProvider.Provider.AdMob,
-                defaultBannerPlacement = BannerPlacement.BottomCenter,
-            },
-            new RewardedVideoManager(),
-            new ShowFullScreenAdAtStart { location = AdLocation.GameStart, isPromo = true },
-            new AdBannerEnabler());
-    }
-
-    static LocationSettings LevelStart() =>
-        new() { internalLocationID = "level-start", minimumMinutesBetweenAdDisplay = MinutesBetweenLevelAds };
 
     static SceneObject GameService()
     {

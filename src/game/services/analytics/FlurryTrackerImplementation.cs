@@ -19,7 +19,9 @@ public sealed class FlurryTrackerImplementation : Component, ITrackerImplementat
         }
         else if (flurryImplementation is null)
         {
-            flurryImplementation = new FlurryImplementation_Android(new FlurryPlugin());
+            flurryImplementation = App.Host.Platform == PlatformKind.WindowsPhone
+                ? new FlurryImplementation_WP8(new FlurryPlugin())
+                : new FlurryImplementation_Android(new FlurryPlugin());
             flurryImplementation.Start(appId, crashReport);
         }
     }
