@@ -48,9 +48,14 @@ public sealed class PlatformServicesTests() : GameTest(start: false)
 
         Assert.Contains(Host.Logged, entry => entry.Text == "Chartboost:_OnFailedToCacheInterstitial: sample Error: NO_AD_FOUND");
         Assert.Contains(Host.Logged, entry => entry.Text == "AdMob:_FailedToLoadInterstitial at location Unknown Error: No fill");
-        Assert.Equal(kind == PlatformKind.IOS, Stage.FindComponent<GamersNetworkImplementation_GameCenter>() is
-        { } gameCenter && !gameCenter.IsPlayerAuthenticated());
+        var gameCenter = Stage.FindComponent<GamersNetworkImplementation_GameCenter>();
+        Assert.Equal(kind == PlatformKind.IOS, gameCenter is not null);
+        Assert.False(gameCenter?.IsPlayerAuthenticated() ?? false);
         Assert.Equal(kind == PlatformKind.Web, Host.Logged.Any(entry => entry.Text == "Trying to load Kongregate API"));
+
+        Game.Click("LC_Club");
+        Game.Click("LC_LogOut");
+        Assert.True(Game.IsShown(kind == PlatformKind.IOS ? "LC_LogInHintGameCenter" : "LC_LogInHint"));
     }
 
     [Theory]
