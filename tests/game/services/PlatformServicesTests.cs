@@ -52,6 +52,8 @@ public sealed class PlatformServicesTests() : GameTest(start: false)
         Assert.Equal(kind == PlatformKind.IOS, gameCenter is not null);
         Assert.False(gameCenter?.IsPlayerAuthenticated() ?? false);
         Assert.Equal(kind == PlatformKind.Web, Host.Logged.Any(entry => entry.Text == "Trying to load Kongregate API"));
+        // Only the Windows Phone wrapper starts its session quietly.
+        Assert.Contains($"session keyed=True verbose={kind != PlatformKind.WindowsPhone}", Tracked());
 
         Game.Click("LC_Club");
         Game.Click("LC_LogOut");
