@@ -1,9 +1,13 @@
 namespace Glimhop.Plugins;
 
-/// <summary>The stand-in for AdMob. Its banner is only a state: nothing draws it.</summary>
-public sealed class LocalAdMob(ISampleScreens? screens = null) : AdStandIn(screens), IAdMobPlugin
+/// <summary>The stand-in for AdMob. It shows the ad unit that it loaded last, and its banner while that is not hidden.</summary>
+public sealed class LocalAdMob(ISampleScreens? screens = null) : AdStandIn(screens, "AdMob"), IAdMobPlugin
 {
     private const string NoFill = "No fill";
+
+    private string interstitialUnit = "", videoUnit = "";
+    private string? bannerUnit;
+    private bool hasBannerAd;
 
     public event Action? interstitialReceivedAdEvent;
     public event Action<string>? interstitialFailedToReceiveAdEvent;
@@ -19,19 +23,28 @@ public sealed class LocalAdMob(ISampleScreens? screens = null) : AdStandIn(scree
 
     public bool IsBannerHidden { get; private set; }
 
-    public void requestInterstitial(string adUnitId) =>
-        Answer(HasFill, () => interstitialReceivedAdEvent?.Invoke(), () => interstitialFailedToReceiveAdEvent?.Invoke(NoFill));
+    /// <summary>The banner is on the screen: created, loaded and not hidden.</summary>
+    public bool IsBannerShown => BannerPlace is not null && hasBannerAd && !IsBannerHidden;
 
-    public void requestRewardBasedAd(string adUnitId) =>
+    public void requestInterstitial(string adUnitId)
+    {
+        interstitialUnit = adUnitId;
+        Answer(HasFill, () => interstitialReceivedAdEvent?.Invoke(), () => interstitialFailedToReceiveAdEvent?.Invoke(NoFill));
+    }
+
+    public void requestRewardBasedAd(string adUnitId)
+    {
+        videoUnit = adUnitId;
         Answer(HasFill, () => rewardBasedAdReceivedEvent?.Invoke(), () => rewardBasedAdFailedEvent?.Invoke(NoFill));
+    }
 
     public void displayInterstitial()
     {
         Answer(() => interstitialPresentingScreenEvent?.Invoke());
-        ShowSample(isRewardedVideo: false, _ => interstitialDismissingScreenEvent?.Invoke());
+        ShowSample(interstitialUnit, isRewardedVideo: false, _ => interstitialDismissingScreenEvent?.Invoke());
     }
 
-    public void showRewardBasedAd() => ShowSample(isRewardedVideo: true, completed =>
+    public void showRewardBasedAd() => ShowSample(videoUnit, isRewardedVideo: true, completed =>
     {
         if (completed)
             rewardBasedAdRewardedUserEvent?.Invoke("sample", 1);
@@ -39,11 +52,28 @@ public sealed class LocalAdMob(ISampleScreens? screens = null) : AdStandIn(scree
 
     public void createBanner(string? adUnitId, AdMobAndroidAd type, AdMobAdPlacement placement)
     {
-        (BannerPlace, IsBannerHidden) = (placement, false);
+        Change(() => (bannerUnit, BannerPlace, IsBannerHidden, hasBannerAd) = (adUnitId, placement, false, false));
         refreshAd();
     }
 
-    public void hideBanner(bool hidden) => IsBannerHidden = hidden;
+    public void hideBanner(bool hidden) => Change(() => IsBannerHidden = hidden);
 
-    public void refreshAd() => Answer(HasFill, () => receivedAdEvent?.Invoke(), () => failedToReceiveAdEvent?.Invoke(NoFill));
+    public void refreshAd() => Answer(HasFill, () =>
+    {
+        Change(() => hasBannerAd = true);
+        receivedAdEvent?.Invoke();
+    }, () =>
+    {
+        Change(() => hasBannerAd = false);
+        failedToReceiveAdEvent?.Invoke(NoFill);
+    });
+
+    // The game hides the banner every frame while nobody holds it, so only a change reaches the screen.
+    private void Change(Action change)
+    {
+        bool wasShown = IsBannerShown;
+        change();
+        if (IsBannerShown != wasShown)
+            Screens?.SetBanner(IsBannerShown ? SourceOf(bannerUnit ?? "banner") : null);
+    }
 }

@@ -3,7 +3,7 @@ using static Glimhop.Plugins.IChartboostPlugin;
 namespace Glimhop.Plugins;
 
 /// <summary>The stand-in for Chartboost. As the network does, it loads the next rewarded video without being asked.</summary>
-public sealed class LocalChartboost(ISampleScreens? screens = null) : AdStandIn(screens), IChartboostPlugin
+public sealed class LocalChartboost(ISampleScreens? screens = null) : AdStandIn(screens, "Chartboost"), IChartboostPlugin
 {
     private readonly HashSet<string> interstitials = [];
     private readonly HashSet<string> videos = [];
@@ -35,7 +35,7 @@ public sealed class LocalChartboost(ISampleScreens? screens = null) : AdStandIn(
     public void showInterstitial(string location)
     {
         if (interstitials.Remove(location) || Serves)
-            ShowSample(isRewardedVideo: false, _ => didFinishInterstitialEvent?.Invoke(location, Closed));
+            ShowSample(location, isRewardedVideo: false, _ => didFinishInterstitialEvent?.Invoke(location, Closed));
         else
             cacheInterstitial(location);
     }
@@ -49,7 +49,7 @@ public sealed class LocalChartboost(ISampleScreens? screens = null) : AdStandIn(
     public void showRewardedVideo(string location)
     {
         if (videos.Remove(location))
-            ShowSample(isRewardedVideo: true, completed => EndVideo(location, completed));
+            ShowSample(location, isRewardedVideo: true, completed => EndVideo(location, completed));
         else
             Answer(() => didFailToLoadRewardedVideoEvent?.Invoke(location, NoAdFound));
     }
@@ -62,7 +62,7 @@ public sealed class LocalChartboost(ISampleScreens? screens = null) : AdStandIn(
     {
         cacheMoreApps(location);
         if (Serves)
-            ShowSample(isRewardedVideo: false, _ => didFinishMoreAppsEvent?.Invoke(location, Closed));
+            ShowSample(location, isRewardedVideo: false, _ => didFinishMoreAppsEvent?.Invoke(location, Closed));
     }
 
     private static void Keep(HashSet<string> cache, string location, Action<string>? announce)

@@ -1,7 +1,7 @@
 namespace Glimhop.Plugins;
 
 /// <summary>The stand-in for Ogury.</summary>
-public sealed class LocalOgury(ISampleScreens? screens = null) : AdStandIn(screens), IOguryPlugin
+public sealed class LocalOgury(ISampleScreens? screens = null) : AdStandIn(screens, "Ogury"), IOguryPlugin
 {
     private bool isStarted;
 
@@ -12,6 +12,6 @@ public sealed class LocalOgury(ISampleScreens? screens = null) : AdStandIn(scree
         bool isFound = isStarted && HasFill;
         Answer(isFound, handler.OnAdFound, handler.OnAdNotFound);
         if (isFound)
-            ShowSample(isRewardedVideo: false, _ => handler.OnAdClosed());
+            ShowSample(name, isRewardedVideo: false, _ => handler.OnAdClosed());
     }
 }

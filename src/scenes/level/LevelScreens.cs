@@ -14,7 +14,7 @@ public static class LevelScreens
     public const float ButtonRowWidth = 504;
 
     /// <summary>A card on the lower edge, so that the player can study the level. Start lies where Retry will.</summary>
-    public static SceneObject Start() => Ui.PanelScreen(Screens.Start,
+    public static SceneObject Start() => Ui.PanelScreen(Screens.Start, new LevelStartInterstitialAd(),
         Ui.TitledPanel(Ui.Ribbon(new LevelInfoSetter()),
             Ui.Card(TrophyViews.List(TrophyViews.GoalTile)).Spaced(0).Padded(Ui.Gap, 8),
             BesideMapButton(Ui.PrimaryButton("LC_Start", new StartLevelButton(), CanRestart(), Price())))
@@ -41,7 +41,7 @@ public static class LevelScreens
         Ui.When(new LevelStateVisibility { visibleOn = [state] },
             Ui.Group("Tap", [Ui.Catcher(), new UiButton(), new TapToStartButton(), .. gate]));
 
-    public static SceneObject Pause() => Ui.PanelScreen(Screens.Pause, Veil(),
+    public static SceneObject Pause() => Ui.PanelScreen(Screens.Pause, new AdBanner(), Veil(),
         Ui.TitledPanel(Ui.Ribbon("LC_Paused"),
             TrophyViews.List(TrophyViews.GoalCard),
             LevelFacts.Row(),

@@ -11,6 +11,7 @@ public static class Options
         Setting(Icons.Music, "LC_OptionsMusic", Ui.Slider(SliderWidth, new MusicVolumeSlider())),
         Setting(Icons.Sound, "LC_OptionsEffects", Ui.Slider(SliderWidth, new EffectVolumeSlider())),
         Setting(Icons.Bell, "LC_NotificationsOption", Ui.Toggle(new ShowNotificationsToggle())),
+        Sandbox.IsOn ? Setting(Icons.Globe, "LC_SampleAds", Ui.RoundButton(Tone.Blue, Icons.Play, new Custom2InterstitialAdButton())) : null,
         Ui.Row(Small(Ui.Value("LC_OptionsVersion")), Small(Ui.Value(new VersionLabel()))).Spaced(8));
 
     static SceneObject Setting(string icon, string key, SceneObject control)

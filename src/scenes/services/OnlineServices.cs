@@ -1,11 +1,8 @@
-using static Glimhop.Services.AdProviderImplementationBase;
-
 namespace Glimhop.Scenes;
 
 /// <summary>Ads, the game service, notifications, friends and the store, over local stand-ins. No id here is real.</summary>
 public static class OnlineServices
 {
-    const float MinutesBetweenLevelAds = 3;
     const string SampleAppId = "example.glimhop";
 
     /// <summary>The other players on the leaderboard.</summary>
@@ -14,41 +11,9 @@ public static class OnlineServices
     public static SceneObject Build()
     {
         SampleScreens? samples = Sandbox.IsOn ? SampleSheets.Screens() : null;
-        return new SceneObject("Online", samples, Ads(samples), GameService(), Notices(), Social(samples), Store(samples));
+        return new SceneObject("Online",
+            samples, GameService(), Notices(), Social(samples), Store(samples), PlatformServices.Build(samples));
     }
-
-    // Each network keeps time caps of its own, so only the first has samples: the others would fill every gap.
-    static SceneObject Ads(SampleScreens? samples)
-    {
-        var (chartboost, adMob, ogury, vungle) =
-            (new LocalChartboost(samples), new LocalAdMob(), new LocalOgury(), new LocalVungle());
-        return new SceneObject("Ads", chartboost, adMob, ogury, vungle,
-            new AdProviderImplementation_Chartboost_Android(chartboost)
-            {
-                location_GameStart = { internalLocationID = "game-start" },
-                location_LevelStart = LevelStart(),
-                location_Custom1 =
-                {
-                    internalLocationID = "energy-video",
-                    supportRewardedVideos = true,
-                    supportFullscreen = false,
-                    supportPromotion = false,
-                },
-            },
-            new AdProviderImplementation_AdMob_Android(adMob) { location_LevelStart = LevelStart() },
-            new AdProviderImplementation_Ogury(ogury) { location_LevelStart = LevelStart() },
-            new AdProviderImplementation_Vungle_Android(vungle) { onlyInitializeForMediation = true, logEvents = false },
-            new GameAdProvider
-            {
-                adProvider_Fullscreens2 = GameAdProvider.Provider.AdMob,
-                adProvider_Fullscreens3 = GameAdProvider.Provider.Ogury,
-                adProvider_Mediation1 = GameAdProvider.Provider.Vungle,
-            },
-            new RewardedVideoManager());
-    }
-
-    static LocationSettings LevelStart() =>
-        new() { internalLocationID = "level-start", minimumMinutesBetweenAdDisplay = MinutesBetweenLevelAds };
 
     static SceneObject GameService()
     {

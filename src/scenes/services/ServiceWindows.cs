@@ -33,8 +33,27 @@ public static class ServiceWindows
             Ui.When<IsGamersNetworkLoggedInVisibility>(
                 Ui.Button(Tone.Plum, "LC_LogOut", new GamersNetworkLogOutButton()).Sized(280, 80)),
             Ui.Unless<IsGamersNetworkLoggedInVisibility>(
-                Ui.Caption("LC_LogInHint"),
+                LogInHint(),
                 Ui.PrimaryButton<GamersNetworkLogInButton>("LC_LogIn"))));
+
+    /// <summary>Names the service that the login goes to, where the platform has one; elsewhere scores stay on the computer.</summary>
+    static SceneObject LogInHint()
+    {
+        const GameGamersNetwork.AndroidGamersNetworkImplementation PlayGames =
+            GameGamersNetwork.AndroidGamersNetworkImplementation.GooglePlayGameServices;
+        const GameGamersNetwork.AndroidGamersNetworkImplementation GameCircle =
+            GameGamersNetwork.AndroidGamersNetworkImplementation.AmazonGameCircle;
+        return Ui.Group("LogInHint",
+            Ui.When(new IsAndroidGamersNetworkVisibility { androidGamersNetworkImplementation = PlayGames },
+                Ui.Caption("LC_LogInHintPlayGames")),
+            Ui.When(new IsAndroidGamersNetworkVisibility { androidGamersNetworkImplementation = GameCircle },
+                Ui.Caption("LC_LogInHintGameCircle")),
+            Ui.When<IsIosGamersNetworkVisibility>(Ui.Caption("LC_LogInHintGameCenter")),
+            Ui.Unless<IsIosGamersNetworkVisibility>(Ui.Unless<IsXBoxLiveGamersNetworkVisibility>(
+                Ui.When(new IsAndroidGamersNetworkVisibility { androidGamersNetworkImplementation = PlayGames, invert = true },
+                    Ui.When(new IsAndroidGamersNetworkVisibility { androidGamersNetworkImplementation = GameCircle, invert = true },
+                        Ui.Caption("LC_LogInHint"))))));
+    }
 
     static SceneObject Door(string icon, string key, Component action) => Ui.Tappable(Ui.ContentWidth, DoorHeight, action,
         Ui.Card(

@@ -148,6 +148,52 @@ public sealed class AdTests : EngineTest
         Assert.False(network.IsBannerHidden);
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(5, 0)]
+    public void TheBannerWaitsOutTheFirstSecondsAndGoesWithItsLastHolder(double heldAt, double shownAfter)
+    {
+        var network = (LocalAdMob)ads[Provider.AdMob].Network;
+        var adapter = (AdProviderImplementation_AdMob)ads[Provider.AdMob].Adapter;
+        (adapter.banner_internalLocationID, adapter.cacheBannerOnInit) = ("strip", true);
+        SceneObject holder = new SceneObject("Holder", new AdBanner()).Inactive();
+        Place(new HierarchyServicesProvider(), new Dispatcher(), network, adapter, new AdBannerEnabler(),
+            new GameAdProvider { adProvider_Fullscreens = Provider.None, adProvider_Banner = Provider.AdMob }, holder);
+        Host.RunSeconds(heldAt);
+
+        holder.SetActive(true);
+        if (shownAfter > 0)
+        {
+            Host.RunSeconds(shownAfter - 0.1);
+            Assert.False(network.IsBannerShown);
+            Host.RunSeconds(0.2);
+        }
+        Assert.Equal("AdMob · strip", ads[Provider.AdMob].Screens.Banner);
+
+        holder.SetActive(false);
+        Assert.Null(ads[Provider.AdMob].Screens.Banner);
+    }
+
+    [Theory]
+    [InlineData(0.35, 0.4)]
+    [InlineData(null, null)]
+    public void TheStartAdWaitsForTheProviderInTenthsOfASecondAndGivesUpAfterTenSeconds(double? readyAt, double? shownAt)
+    {
+        ads[Provider.Chartboost].Adapter.location_GameStart.internalLocationID = "start";
+        Place(new ShowFullScreenAdAtStart { location = AdLocation.LevelStart });
+        Place(new Dispatcher(), ads[Provider.Chartboost].Network, ads[Provider.Chartboost].Adapter,
+            new GameAdProvider { initializeOnCreation = false });
+        Host.RunSeconds(readyAt ?? 10.2);
+        AdProvider.Initialize();
+
+        Host.RunSeconds((shownAt - readyAt ?? 0) - 0.03);
+        Assert.Equal("", Shown);
+        Host.RunSeconds(0.1);
+        Assert.Equal(shownAt is null ? "" : "Chartboost:ad", Shown);
+        if (shownAt is null)
+            ExpectProblem("Can not show FullscreenAd at Start because AdProvider is not initialized");
+    }
+
     [Fact]
     public void TheGameStandsStillBehindTheMoreAppsPageOnly()
     {

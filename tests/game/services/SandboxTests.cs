@@ -18,7 +18,7 @@ public sealed class SandboxTests() : GameTest(start: false)
         Assert.DoesNotContain(Windows.RatingWindow, Window);
 
         OpenEnergyShop(energy: 4);
-        Assert.StartsWith("No video", VideoText);
+        Assert.Equal("No video for free energy is available.\n", VideoText);
         Game.Back();
         OpenFriends();
         Assert.True(Game.IsShown("LC_SocialUnreachable"));
@@ -94,6 +94,43 @@ public sealed class SandboxTests() : GameTest(start: false)
         JumpBackToMap();
         JumpIntoLevel("wood_1");
         Assert.False(Game.IsShown("LC_SampleAd"));
+    }
+
+    [Fact]
+    public void EachNetworkShowsItsOwnPlacementsAndTheBannerOnlyWhilePaused()
+    {
+        StartSandbox();
+        Host.Kill();
+        StartSandbox();
+        Assert.Equal(["Chartboost · game-start", "AdMob · game-start"], [CloseAd(), CloseAd()]);
+
+        LayerManager.instance.Set(Layers.Windows, Windows.Options);
+        Game.Wait(0.5);
+        Game.Click<Custom2InterstitialAdButton>();
+        Assert.Equal("AdMob · interstitial", CloseAd());
+        Game.Click<Custom2InterstitialAdButton>();
+        Assert.Equal("Ogury · interstitial", CloseAd());
+
+        var player = new Player(Game);
+        JumpIntoLevel("wood_1");
+        Assert.Equal("Chartboost · level-start", CloseAd());
+        player.GetPlaying();
+        Game.Back();
+        Game.WaitUntil(() => Game.IsShown("LC_SampleBanner"), seconds: 4);
+        Assert.Equal("AdMob · banner", Game.TextOf(SampleScreens.SourceName));
+        Game.Click("LC_Resume");
+        Game.Wait(0.5);
+        Assert.False(Game.IsShown("LC_SampleBanner"));
+        Assert.False(Game.IsShown("LC_SampleAd"));
+    }
+
+    private string CloseAd()
+    {
+        Game.WaitUntil(() => Game.IsShown("LC_SampleClose"), seconds: 2);
+        string source = Game.TextOf(SampleScreens.SourceName);
+        Game.Click("LC_SampleClose");
+        Game.Wait(0.5);
+        return source;
     }
 
     [Fact]

@@ -7,7 +7,11 @@ public sealed class ScriptedScreens : ISampleScreens
 
     public List<string> Shown { get; } = [];
 
-    public void ShowAd(bool isRewardedVideo, Action<bool> ended) => Show(isRewardedVideo ? "video" : "ad", ended);
+    public string? Banner { get; private set; }
+
+    public void ShowAd(string source, bool isRewardedVideo, Action<bool> ended) => Show(isRewardedVideo ? "video" : "ad", ended);
+
+    public void SetBanner(string? source) => Banner = source;
 
     public void AskToLogIn(Action<bool> answered) => Show("login", answered);
 

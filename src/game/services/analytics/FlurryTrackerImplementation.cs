@@ -19,7 +19,9 @@ public sealed class FlurryTrackerImplementation : Component, ITrackerImplementat
         }
         else if (flurryImplementation is null)
         {
-            flurryImplementation = new FlurryImplementation_Android(new FlurryPlugin());
+            flurryImplementation = App.Host.Platform == PlatformKind.WindowsPhone
+                ? new FlurryImplementation_WP8(new FlurryPlugin())
+                : new FlurryImplementation_Android(new FlurryPlugin());
             flurryImplementation.Start(appId, crashReport);
         }
     }
@@ -53,7 +55,7 @@ public sealed class FlurryTrackerImplementation : Component, ITrackerImplementat
     protected override void OnComponentDisabled() => LogHook.OnEngineLog -= OnEngineLog;
 
     private void TrackResource(string eventName, string resourceType, float amount, string itemID) =>
-        TrackEvent(eventName, new Dictionary<string, string>
+        TrackEvent(eventName, new OrderedDictionary<string, string>
         {
             ["resourceType"] = resourceType,
             ["amount"] = RangeOf(amount),
@@ -64,7 +66,7 @@ public sealed class FlurryTrackerImplementation : Component, ITrackerImplementat
         Tracker.DiscreteLogarithmicDistributionRange((int)MathF.Round(amount), resourceMaxValue, resourceSegmentCount);
 
     private void TrackInContext(string eventName, string context1, string context2) =>
-        TrackEvent(eventName, new Dictionary<string, string> { ["context1"] = context1, ["context2"] = context2 });
+        TrackEvent(eventName, new OrderedDictionary<string, string> { ["context1"] = context1, ["context2"] = context2 });
 
     private void OnEngineLog(string text, string stackTrace, LogLevel level)
     {

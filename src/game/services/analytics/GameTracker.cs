@@ -131,8 +131,14 @@ public sealed partial class GameTracker : InitializationBehaviour
 
     private static string NameOf(Character character) => $"Char{FormattedCharacterId(character.Id)}";
 
-    private static void Send(string eventName, params IEnumerable<(string Key, object? Value)> parameters) => Tracker.TrackEvent(
-        eventName, parameters.ToDictionary(pair => pair.Key, pair => FormattableString.Invariant($"{pair.Value}")));
+    // The back ends see the parameters in the order given here: that order is part of each event.
+    private static void Send(string eventName, params IEnumerable<(string Key, object? Value)> parameters)
+    {
+        var ordered = new OrderedDictionary<string, string>();
+        foreach ((string key, object? value) in parameters)
+            ordered.Add(key, FormattableString.Invariant($"{value}"));
+        Tracker.TrackEvent(eventName, ordered);
+    }
 
     /// <summary>The caller has already counted this purchase, so a total of 1 marks the first one ever.</summary>
     private static void SendPurchase(string what, int total, (string, object?) context, (string, object?)[] firstTime)

@@ -35,6 +35,12 @@ public sealed class NotificationScheduler(ILocalNotificationPlugin plugin) : Ini
             Schedule(App.Game.Title, energyMessage, missing * energyManager.energyRegenerationDurationInSeconds);
     }
 
+    /// <summary>The desktop keeps the Android path, over the local stand-in of its plug-in.</summary>
+    public static INotificationScheduler SchedulerFor(PlatformKind platform, ILocalNotificationPlugin plugin, string activity) =>
+        platform is PlatformKind.Android or PlatformKind.Linux or PlatformKind.Windows or PlatformKind.MacOS
+            ? new AndroidNotificationScheduler(plugin, activity)
+            : new DummyNotificationScheduler();
+
     public void OnAppPause(bool paused)
     {
         if (!paused)
@@ -47,7 +53,7 @@ public sealed class NotificationScheduler(ILocalNotificationPlugin plugin) : Ini
     {
         yield return WaitAll(base.StartupEx(),
             GetService(out options), GetService(out characterManager), GetService(out energyManager), GetService(out localizer));
-        scheduler = new AndroidNotificationScheduler(plugin, mainActivityClassName);
+        scheduler = SchedulerFor(App.Host.Platform, plugin, mainActivityClassName);
         CancelAll();
     }
 

@@ -12,14 +12,15 @@ public sealed class ShowFullScreenAdAtStart : InitializationBehaviour
     protected override IEnumerable StartupEx()
     {
         yield return base.StartupEx();
-        for (int waits = 1; !AdProvider.isInitialized; waits++)
+        for (int waits = 0; !AdProvider.isInitialized; waits++)
         {
-            yield return Wait.Seconds(SecondsBetweenChecks);
-            if (waits < MostWaits)
-                continue;
+            if (waits == MostWaits)
+            {
+                Log.Warning("Can not show FullscreenAd at Start because AdProvider is not initialized");
+                yield break;
+            }
 
-            Log.Warning("Can not show FullscreenAd at Start because AdProvider is not initialized");
-            yield break;
+            yield return Wait.Seconds(SecondsBetweenChecks);
         }
 
         Log.Message($"ShowFullScreenAdAtStart: {location}");

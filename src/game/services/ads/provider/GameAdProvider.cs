@@ -27,6 +27,9 @@ public sealed class GameAdProvider : AdProvider
     public Provider adProvider_Promotions = Provider.Chartboost;
     public Provider adProvider_Mediation1;
     public Provider adProvider_Mediation2;
+
+    /// <summary>The network whose banner the game's banner holders show. None by default, as the networks' own defaults.</summary>
+    public Provider adProvider_Banner;
     public bool cacheAllAtInit = true;
 
     private Provider[] FullscreenNetworks => [adProvider_Fullscreens, adProvider_Fullscreens2, adProvider_Fullscreens3];
@@ -53,6 +56,7 @@ public sealed class GameAdProvider : AdProvider
         AddImplementation(ImplementationClass.Promotion, GetProviderImplementation(adProvider_Promotions));
         AddImplementation(ImplementationClass.Mediation, GetProviderImplementation(adProvider_Mediation1));
         AddImplementation(ImplementationClass.Mediation, GetProviderImplementation(adProvider_Mediation2));
+        AddImplementation(ImplementationClass.Banner, GetProviderImplementation(adProvider_Banner));
     }
 
     protected override void OnImplementationsInitialized()

@@ -35,9 +35,11 @@ public sealed class RewardedVideoRemainingTimeText : InitializationBehaviour, IU
     private void Rebuild()
     {
         shownSecond = Second;
+        // Cleared first, so that a text built into the same characters is still seen as new.
+        uiText.Text = "";
         uiText.Text = videos.GetTimeTillNextRewardedVideo() switch
         {
-            RewardedVideoManager.NoVideo => localizer.Text("LC_RewardedVideoNoneAvailable"),
+            RewardedVideoManager.NoVideo => $"{localizer.Text("LC_RewardedVideoNoneAvailable")}\n",
             > 0 and var seconds => $"{localizer.Text("LC_RewardedVideoRemainingTime")}\n{Countdown(seconds)}",
             _ => localizer.Text("LC_RewardedVideoAvailable"),
         };
