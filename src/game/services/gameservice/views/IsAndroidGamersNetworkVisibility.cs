@@ -6,6 +6,6 @@ public sealed class IsAndroidGamersNetworkVisibility : AFixedVisibility
     public GameGamersNetwork.AndroidGamersNetworkImplementation androidGamersNetworkImplementation;
     public bool forceAndroidPlatform;
 
-    protected override bool Holds => (forceAndroidPlatform || PlatformHelper.GetPlatform(App.Host.Platform) == PlatformHelper.Platform.Android)
+    protected override bool Holds => (forceAndroidPlatform || App.Host.Platform == PlatformKind.Android)
         && (GamersNetwork.DoesInstanceExist as GameGamersNetwork)?.androidImplementation == androidGamersNetworkImplementation;
 }
