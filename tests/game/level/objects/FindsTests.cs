@@ -60,13 +60,15 @@ public sealed class FindsTests : CourseTest
     }
 
     [Fact]
-    public void The_drone_follows_counts_one_behind_outlasts_a_pause_and_ends_in_the_portal()
+    public void The_drone_follows_fills_with_the_last_glim_outlasts_a_pause_and_ends_in_the_portal()
     {
         Enter("- Drone: 0,0\n- Glim: 3,7 6,7 count=4 snap=0.5", glims: 4);
         Play();
         var drone = Game.Find<Drone>();
+        Game.WaitUntil(() => drone.progressBar.LocalScale.Y > 0);
+        Assert.Equal(0.25f, drone.progressBar.LocalScale.Y);
         RollTo(7);
-        Assert.Equal(0.75f, drone.progressBar.LocalScale.Y);
+        Assert.Equal(1, drone.progressBar.LocalScale.Y);
         Assert.InRange(Vector2.Distance(drone.Transform.Position2D, Ball.Position), 1, 3);
         new Player(Game).Pause();
         Play();

@@ -35,6 +35,18 @@ public sealed class ObstacleTests : CourseTest
         Assert.Equal([0.6f], anchor.GetComponents<HingeJoint>().Select(joint => joint.ConnectedAnchor.X));
     }
 
+    [Fact]
+    public void With_no_anchor_a_key_is_not_carried_and_opens_no_door()
+    {
+        Enter("- Key: 4,7 snap=0.5\n- Door: 8,7 snap=0");
+        Game.Find(Inventory.AnchorName).DestroyNow();
+        Play();
+        Game.Wait(5);
+        ExpectProblem("to hang \"key\" on: it is not carried");
+        Assert.Equal((false, KeyDoor.DoorState.CLOSED), (Game.Find<Inventory>().hasItem("key"), Game.Find<KeyDoor>().CurDoorState));
+        Assert.True(Ball.Position.X < 8);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
