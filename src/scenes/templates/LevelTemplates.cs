@@ -12,6 +12,8 @@ public static class LevelTemplates
         PathTemplates.Platform,
         PathTemplates.OneWayPlatform,
         PathTemplates.ForceField,
+        SplineTemplates.Knoll,
+        SplineTemplates.Vine,
         CourseTemplates.Start,
         CourseTemplates.Finish,
         CourseTemplates.Glim,

@@ -5,6 +5,7 @@ public static class PathTemplates
 {
     private const float LedgeThickness = 0.9f;
     private const float PlankThickness = 0.2f;
+    private const float StreakWidth = 0.5f;
 
     private static readonly Color Wind = Color.Hex(0xe6fbff);
 
@@ -40,7 +41,17 @@ public static class PathTemplates
             SortingOrder = DrawOrder.ForceField + 1,
         },
         new ParticleSystemAnimationCurveFeeder(),
-        new ForceFieldStream { color = Wind }));
+        new ForceFieldStream { color = Wind },
+        new LineRenderer
+        {
+            Material = new Material { Art = "particles/trail" },
+            StartWidth = StreakWidth,
+            EndWidth = StreakWidth / 4,
+            StartColor = Wind.WithAlpha(0.35f),
+            EndColor = Wind.WithAlpha(0),
+            SortingOrder = DrawOrder.ForceField + 1,
+        },
+        new LineRendererFeeder()));
 
     /// <summary>The components of a solid, drawn path. Sticky segments also need a body at or above their object.</summary>
     public static IScenePart[] GroundParts(float thickness = 0, bool hollow = false, bool litFromAbove = false) =>

@@ -39,6 +39,8 @@ public sealed class LevelCompiler
     {
         if (entry.Path is { } path)
             PathSketch.Parse(path).ApplyTo(instance);
+        if (instance.GetComponent<SplineShape>() is { } shape)
+            SplineOutline.Fill(shape, instance.RequireComponent<Levels.Path>(), instance.GetComponent<Spline3D>());
         foreach (var (name, value) in entry.Fields)
             StoredValues.Set(instance, name, value);
 
