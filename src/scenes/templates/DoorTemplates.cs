@@ -22,11 +22,15 @@ public static class DoorTemplates
             new Body { IsKinematic = true, GravityScale = -0.4f, LinearDrag = 4, AngularDrag = 4 },
             new CircleCollider { IsTrigger = true, Radius = 0.5f },
             new Levels.Items.Key { itemName = KeyName, deactivateWhenUsed = [look] },
+            new LevelObject { bounds = new(Vector2.Zero, new Vector2(0.5f)) },
+            new SerializedAttributeExplorer(),
             look);
     });
 
     public static Template Door { get; } = new(() => new SceneObject(nameof(Door),
         new KeyDoor { doorKeyName = KeyName },
+        Bounds(),
+        new SerializedAttributeExplorer(),
         Solid(),
         Presence.Animated(new KeyDoorStateVisibility { visibleWhen = DoorState.OPEN, invert = true }, Sinking, sound: null,
             Leaf("door")),
@@ -37,10 +41,12 @@ public static class DoorTemplates
         When(DoorState.OPEN, EffectTemplates.Ring(Props.Gold, 3), EffectTemplates.Sparks(Props.Gold, 12))));
 
     /// <summary>Stands while its switch is off.</summary>
-    public static Template Gate { get; } = new(() => new SceneObject(nameof(Gate),
+    public static Template Gate { get; } = new(() => new SceneObject(nameof(Gate), Bounds(),
         new SceneObject("Ghost", Sliced("vanish_ghost", new(Size.Y, Size.X), DrawOrder.Props)).At(Middle.X, Middle.Y).Turned(90),
         Presence.Animated(new IsSwitchOnVisibility { visibleWhenSwitchOff = true }, Sinking, AudioIds.Vanish,
             Solid(), Leaf("gate"))));
+
+    static LevelObject Bounds() => new() { bounds = new(Middle, Size / 2) };
 
     static Track[] Sinking => [Track.ScaleY(Curve.EaseOut(1, 0), Presence.Look)];
 
