@@ -7,6 +7,11 @@ public static class DoorTemplates
 {
     const string KeyName = "key";
 
+    const float SwingLength = 1.8f;
+    const float SwingThickness = 0.22f;
+    const float SwingMass = 0.15f;
+    const float SwingDrag = 2;
+
     static readonly Vector2 Size = new(0.6f, 3);
     static readonly Vector2 Middle = new(0, Size.Y / 2);
 
@@ -39,6 +44,21 @@ public static class DoorTemplates
             Props.Glow(Props.Gold with { A = 0.7f }, 2.6f, DrawOrder.Objects + 1),
             Lock().With(Props.Looping(0.5f, Track.Turn(Curve.Through(-14, 14, -14))))),
         When(DoorState.OPEN, EffectTemplates.Ring(Props.Gold, 3), EffectTemplates.Sparks(Props.Gold, 12))));
+
+    /// <summary>A board that hangs from its pin, its origin, and swings aside when the character shoves it.</summary>
+    public static Template SwingDoor { get; } = new(() =>
+    {
+        var pin = new Body { IsKinematic = true };
+        return new SceneObject(nameof(SwingDoor), pin,
+            new SceneObject("Leaf",
+                new Body { Mass = SwingMass, AngularDrag = SwingDrag },
+                new HingeJoint { ConnectedBody = pin },
+                new BoxCollider { Size = new(SwingThickness, SwingLength), Offset = new(0, -SwingLength / 2) },
+                new ResetDoor(),
+                new SceneObject("Board", Sliced("block", new(SwingLength, SwingThickness + 0.1f), DrawOrder.Objects))
+                    .At(0, -SwingLength / 2).Turned(90)).OnLayer(PhysicsLayers.Normal),
+            Props.Picture("Pin", "objects/rotor_hub", DrawOrder.Objects + 1).Scaled(0.45f));
+    });
 
     /// <summary>Stands while its switch is off.</summary>
     public static Template Gate { get; } = new(() => new SceneObject(nameof(Gate), Bounds(),

@@ -28,6 +28,7 @@ public static class LevelTemplates
         DoorTemplates.Key,
         DoorTemplates.Door,
         DoorTemplates.Gate,
+        DoorTemplates.SwingDoor,
         SwitchTemplates.Button,
         SwitchTemplates.Lever,
         SwitchTemplates.LeftLever,

@@ -36,6 +36,22 @@ public sealed class ObstacleTests : CourseTest
     }
 
     [Fact]
+    public void A_swing_door_gives_way_and_hangs_straight_again_after_a_retry()
+    {
+        Enter("- SwingDoor: 8,9.3");
+        var leaf = BodyOf(Placed("SwingDoor")[0].Children.First(part => part.Name == "Leaf"));
+        Play();
+        RollTo(8);
+        Game.WaitUntil(() => Math.Abs(leaf.Rotation) > 20);
+        RollTo(12);
+
+        RollToDeath();
+        Game.Click("LC_Retry");
+        Game.Wait(0.5);
+        Assert.Equal(0, leaf.Rotation, 0.5f);
+    }
+
+    [Fact]
     public void With_no_anchor_a_key_is_not_carried_and_opens_no_door()
     {
         Enter("- Key: 4,7 snap=0.5\n- Door: 8,7 snap=0");
