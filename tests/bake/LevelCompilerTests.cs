@@ -64,6 +64,7 @@ public sealed class LevelCompilerTests
     [InlineData("- Glim: 1,1", "places 1 glims, but the level table says 0")]
     [InlineData("- Glim: 1;1", "not a point")]
     [InlineData("- Ledge: turn=3", "needs a path")]
+    [InlineData("- Knoll: 2,10 8,11 sticky 8,9 2,8", "plain ground all round")]
     [InlineData("- Start: 3,3", "exactly one Start")]
     [InlineData("- View: 11,0 20,9 id=side", "overlap")]
     [InlineData("- Checkpoint: 3,3 id=2", "numbered")]
