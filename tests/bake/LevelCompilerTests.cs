@@ -47,7 +47,7 @@ public sealed class LevelCompilerTests
 
         Assert.Equal(path.nodes.Count, shape.spline.points.Count);
         Assert.Equal(3 * path.nodes.Count, shape.vertexCount);
-        Assert.All(shape.spline.points.Zip(path.nodes), pair => Assert.Equal(pair.Second.localPosition, pair.First.point.AsVector2()));
+        Assert.Equal(path.GetLocalPositions(), shape.spline.points.Select(point => point.point.AsVector2()));
 
         // Stored as a loop: the first sample holds the length, the others climb to it, all on the curve's bounds.
         var distances = spline.calculatedPoints.Skip(1).Select(point => point.distanceFromStart).ToList();

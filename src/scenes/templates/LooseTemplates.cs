@@ -1,6 +1,6 @@
 namespace Glimhop.Scenes;
 
-/// <summary>What falls, rolls and can be pushed once play begins. A level may give one another surface by its layer name.</summary>
+/// <summary>What falls, rolls and can be pushed once play begins. A level may name another surface's layer for one.</summary>
 public static class LooseTemplates
 {
     // Lighter than the character, which has only its own momentum to push with.

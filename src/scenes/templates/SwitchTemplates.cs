@@ -20,7 +20,9 @@ public static class SwitchTemplates
     public static Template Sensor { get; } = new(() => new SceneObject(nameof(Sensor),
         [
             new CircleCollider { IsTrigger = true, Radius = 0.7f }, new SwitchOverlay(),
-            new LevelObject { bounds = new(Vector2.Zero, new Vector2(0.7f)) }, new SerializedAttributeExplorer(), .. Faces("overlay"),
+            new LevelObject { bounds = new(Vector2.Zero, new Vector2(0.7f)) },
+            new SerializedAttributeExplorer(),
+            .. Faces("overlay"),
         ]));
 
     /// <summary>A solid slab. Its origin is the middle of its top.</summary>

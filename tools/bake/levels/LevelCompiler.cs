@@ -42,7 +42,8 @@ public sealed class LevelCompiler
         if (instance.GetComponent<SplineShape>() is { } shape)
         {
             // Its drawing shows no surface lip, so the ground must not be anything a lip would have to tell apart.
-            if (instance.GetComponent<PathSegmentSetter>()?.segments.Exists(run => run.type != PathSegment.SurfaceType.Normal) == true)
+            var segments = instance.GetComponent<PathSegmentSetter>()?.segments ?? [];
+            if (segments.Exists(run => run.type != PathSegment.SurfaceType.Normal))
                 throw new FormatException($"A {instance.Name} is plain ground all round.");
             SplineOutline.Fill(shape, instance.RequireComponent<Levels.Path>(), instance.GetComponent<Spline3D>());
         }

@@ -30,8 +30,8 @@ public static class SplineOutline
         (Vector2 before, Vector2 at, Vector2 after) = (corners[(i + count - 1) % count], corners[i], corners[(i + 1) % count]);
         Vector2 along = (after - before).Normalized;
         Vector3 Handle(float length) => new(at + along * length / 3, 0);
-        return new SplineShapePoint(new Vector3(at, 0), Handle(-Vector2.Distance(before, at)), Handle(Vector2.Distance(at, after)),
-            1, natural: true);
+        return new SplineShapePoint(
+            new Vector3(at, 0), Handle(-Vector2.Distance(before, at)), Handle(Vector2.Distance(at, after)), 1, natural: true);
     }
 
     private static void Store(Spline3D record, SplineShapeCurve curve, int samples, Vector2[] corners)

@@ -49,7 +49,7 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
             Outline(list, EditorLevelRectBounds.Outline([room]), RoomEdge);
         Outline(list, EditorLevelRectBounds.Outline(rooms), LevelEdge, width: 4);
         foreach (var field in Stage.FindComponents<AreaForceFieldTrigger>())
-            Outline(list, [.. field.RequireComponent<PolygonCollider>().Points.Select(point => World(field.Transform, point))], FieldEdge);
+            Outline(list, [.. field.RequireComponent<PolygonCollider>().Points.Select(point => World(field, point))], FieldEdge);
         foreach (var placed in Stage.FindComponents<LevelObject>())
             DrawBounds(list, placed);
         foreach (var explorer in Stage.FindComponents<SerializedAttributeExplorer>())
@@ -129,7 +129,7 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
     {
         var (center, extents) = placed.bounds;
         Vector2[] corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
-        Outline(list, [.. corners.Select(corner => World(placed.Transform, center + corner * extents))], ObjectEdge);
+        Outline(list, [.. corners.Select(corner => World(placed, center + corner * extents))], ObjectEdge);
         list.AddFill(Rect.Around(ToPixels(placed.globalCenter.AsVector2()), new Vector2(5)), ObjectEdge);
     }
 
@@ -157,7 +157,8 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
         list.AddTriangles(null, quad, DrawList.QuadTriangles);
     }
 
-    private static Vector2 World(Transform transform, Vector2 local) => transform.TransformPoint(new Vector3(local, 0)).AsVector2();
+    private static Vector2 World(Component part, Vector2 local) =>
+        part.Transform.TransformPoint(new Vector3(local, 0)).AsVector2();
 
     private Vector2 ToPixels(Vector2 point) => (point - area.Min) * pixelsPerUnit;
 }

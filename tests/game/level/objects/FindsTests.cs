@@ -34,7 +34,8 @@ public sealed class FindsTests : CourseTest
         Game.Wait(0.2);
         var own = Camera.Main!;
         Assert.Equal(("SecretRoomCamera", false), (own.SceneObject.Name, levelCamera.Enabled));
-        Assert.Equal((levelCamera.Transform.Position, levelCamera.OrthographicSize), (own.Transform.Position, own.OrthographicSize));
+        Assert.Equal(
+            (levelCamera.Transform.Position, levelCamera.OrthographicSize), (own.Transform.Position, own.OrthographicSize));
         Assert.Equal(1.9f, Game.Find("Secrets").RequireComponent<UiCanvas>().PlaneDistance, 0.001f);
 
         RollToDeath();

@@ -59,7 +59,8 @@ public sealed class ObstacleTests : CourseTest
         Play();
         Game.Wait(5);
         ExpectProblem("to hang \"key\" on: it is not carried");
-        Assert.Equal((false, KeyDoor.DoorState.CLOSED), (Game.Find<Inventory>().hasItem("key"), Game.Find<KeyDoor>().CurDoorState));
+        var (inventory, door) = (Game.Find<Inventory>(), Game.Find<KeyDoor>());
+        Assert.Equal((false, KeyDoor.DoorState.CLOSED), (inventory.hasItem("key"), door.CurDoorState));
         Assert.True(Ball.Position.X < 8);
     }
 

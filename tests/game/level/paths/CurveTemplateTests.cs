@@ -11,7 +11,8 @@ public sealed class CurveTemplateTests : CourseTest
             - ForceField: 20,14 26,14
             """);
         var knoll = Placed("Knoll")[0];
-        Assert.Equal(knoll.RequireComponent<Levels.Path>().nodes.Count, knoll.RequireComponent<SplineShape>().spline.points.Count);
+        var outline = knoll.RequireComponent<Levels.Path>();
+        Assert.Equal(outline.nodes.Count, knoll.RequireComponent<SplineShape>().spline.points.Count);
         Assert.NotEmpty(knoll.RequireComponent<MeshRenderer>().Mesh!.Vertices);
 
         var vine = Placed("Vine")[0];
