@@ -22,11 +22,11 @@ public sealed class SecretRoomCameraRig : InitializationBehaviour, IAfterUpdate
     protected override IEnumerable StartupEx()
     {
         yield return WaitAll(base.StartupEx(), GetService(out cameraMover));
-        var room = SceneObject.Parent!.RequireComponent<LevelRect>().Rect;
+        var room = SceneObject.Parent!.RequireComponent<LevelRect>();
         var trigger = RequireComponent<BoxCollider>();
-        (trigger.Size, trigger.Offset) = (room.Size, room.Center);
-        secretRoomCamSize.fixCameraHorizontalOrthographicSize = room.Width;
+        (trigger.Size, trigger.Offset) = (room.Rect.Size, room.Rect.Center);
+        secretRoomCamSize.fixCameraHorizontalOrthographicSize = room.Rect.Width;
         secretRoomCamSize.Fit();
-        Stage.FindComponent<SetCanvasPlaneDistanceFromLevelRect>()?.levelRect = SceneObject.Parent.RequireComponent<LevelRect>();
+        Stage.FindComponent<SetCanvasPlaneDistanceFromLevelRect>()?.levelRect = room;
     }
 }
