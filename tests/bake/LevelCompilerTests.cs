@@ -39,6 +39,24 @@ public sealed class LevelCompilerTests
         Assert.Equal(new Rect(-6, -10, 12, 20), Restored<LevelRect>(placed[0]).Rect);
     }
 
+    [Fact]
+    public void A_knoll_stores_a_smooth_curve_through_the_corners_of_its_solid_outline()
+    {
+        var record = LevelCompiler.Compile(Bare + "  - Knoll: 2,10~0.5 8,11~0.5 8,9~0.5 2,8~0.5\n", glims: 0).levelObjects[^1];
+        var (shape, spline, path) = (Restored<SplineShape>(record), Restored<Spline3D>(record), Restored<Levels.Path>(record));
+
+        Assert.Equal(path.nodes.Count, shape.spline.points.Count);
+        Assert.Equal(3 * path.nodes.Count, shape.vertexCount);
+        Assert.Equal(path.GetLocalPositions(), shape.spline.points.Select(point => point.point.AsVector2()));
+
+        // Stored as a loop: the first sample holds the length, the others climb to it, all on the curve's bounds.
+        var distances = spline.calculatedPoints.Skip(1).Select(point => point.distanceFromStart).ToList();
+        Assert.Equal(distances.Order(), distances);
+        Assert.Equal(spline.lengthOfSpline, spline.calculatedPoints[0].distanceFromStart);
+        Assert.InRange(spline.lengthOfSpline, path.lengthOfPath - 0.1f, path.lengthOfPath + 0.1f);
+        Assert.All(spline.calculatedPoints, point => Assert.InRange(point.localPos.Y, 7.9f, 11.1f));
+    }
+
     [Theory]
     [InlineData("- Sow: 1,1", "Line 7: There is no template Sow")]
     [InlineData("- Barrel: 1,1 strength=3", "has no field strength. It stores: barrelShootStrength")]
@@ -46,6 +64,7 @@ public sealed class LevelCompilerTests
     [InlineData("- Glim: 1,1", "places 1 glims, but the level table says 0")]
     [InlineData("- Glim: 1;1", "not a point")]
     [InlineData("- Ledge: turn=3", "needs a path")]
+    [InlineData("- Knoll: 2,10 8,11 sticky 8,9 2,8", "plain ground all round")]
     [InlineData("- Start: 3,3", "exactly one Start")]
     [InlineData("- View: 11,0 20,9 id=side", "overlap")]
     [InlineData("- Checkpoint: 3,3 id=2", "numbered")]

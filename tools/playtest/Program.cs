@@ -4,6 +4,7 @@ using Glimhop.Playtest;
 var commands = new RootCommand("Plays the real game without a window, by pointer and keys alone.")
 {
     LevelCommand.Create(),
+    DrawCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
     CampaignCommand.Create(),

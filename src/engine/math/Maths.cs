@@ -20,6 +20,9 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         Math.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
+    /// <summary>The remainder that never goes below 0, for walking round a loop of <paramref name="m"/> items.</summary>
+    public static int Mod(int x, int m) => (x % m + m) % m;
+
     /// <summary>Wraps a value into 0 to length, negative values too.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 

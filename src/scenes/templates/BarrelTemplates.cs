@@ -26,6 +26,8 @@ public static class BarrelTemplates
         return new SceneObject(name, new SceneObject("Cannon",
             new CircleCollider { Radius = 0.6f },
             new Barrel { barrelType = type, loadedSystem = fizz },
+            new LevelObject { bounds = new(Vector2.Zero, new Vector2(0.6f)) },
+            new SerializedAttributeExplorer(),
             Moves(),
             Props.Picture(Cask, art, DrawOrder.OverCharacter),
             new SceneObject("Fizz", fizz).At(0, 0.7f)).OnLayer(PhysicsLayers.Barrel));

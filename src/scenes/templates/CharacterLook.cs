@@ -128,6 +128,7 @@ public static class CharacterLook
                 SortingOrder = CharacterFigure.TailOrder - 1,
             },
             new CharacterPart(),
+            new TrailResetter(),
             new TailWobbler { amplitude = 0.04f, frequency = 0.6f },
             new TailTrailScaler { fastTime = 0.22f }));
 

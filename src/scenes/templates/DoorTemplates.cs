@@ -7,6 +7,11 @@ public static class DoorTemplates
 {
     const string KeyName = "key";
 
+    const float SwingLength = 1.8f;
+    const float SwingThickness = 0.22f;
+    const float SwingMass = 0.15f;
+    const float SwingDrag = 2;
+
     static readonly Vector2 Size = new(0.6f, 3);
     static readonly Vector2 Middle = new(0, Size.Y / 2);
 
@@ -22,11 +27,15 @@ public static class DoorTemplates
             new Body { IsKinematic = true, GravityScale = -0.4f, LinearDrag = 4, AngularDrag = 4 },
             new CircleCollider { IsTrigger = true, Radius = 0.5f },
             new Levels.Items.Key { itemName = KeyName, deactivateWhenUsed = [look] },
+            new LevelObject { bounds = new(Vector2.Zero, new Vector2(0.5f)) },
+            new SerializedAttributeExplorer(),
             look);
     });
 
     public static Template Door { get; } = new(() => new SceneObject(nameof(Door),
         new KeyDoor { doorKeyName = KeyName },
+        Bounds(),
+        new SerializedAttributeExplorer(),
         Solid(),
         Presence.Animated(new KeyDoorStateVisibility { visibleWhen = DoorState.OPEN, invert = true }, Sinking, sound: null,
             Leaf("door")),
@@ -36,11 +45,28 @@ public static class DoorTemplates
             Lock().With(Props.Looping(0.5f, Track.Turn(Curve.Through(-14, 14, -14))))),
         When(DoorState.OPEN, EffectTemplates.Ring(Props.Gold, 3), EffectTemplates.Sparks(Props.Gold, 12))));
 
+    /// <summary>A board that hangs from its pin, its origin, and swings aside when the character shoves it.</summary>
+    public static Template SwingDoor { get; } = new(() =>
+    {
+        var pin = new Body { IsKinematic = true };
+        return new SceneObject(nameof(SwingDoor), pin,
+            new SceneObject("Leaf",
+                new Body { Mass = SwingMass, AngularDrag = SwingDrag },
+                new HingeJoint { ConnectedBody = pin },
+                new BoxCollider { Size = new(SwingThickness, SwingLength), Offset = new(0, -SwingLength / 2) },
+                new ResetDoor(),
+                new SceneObject("Board", Sliced("block", new(SwingLength, SwingThickness + 0.1f), DrawOrder.Objects))
+                    .At(0, -SwingLength / 2).Turned(90)).OnLayer(PhysicsLayers.Normal),
+            Props.Picture("Pin", "objects/rotor_hub", DrawOrder.Objects + 1).Scaled(0.45f));
+    });
+
     /// <summary>Stands while its switch is off.</summary>
-    public static Template Gate { get; } = new(() => new SceneObject(nameof(Gate),
+    public static Template Gate { get; } = new(() => new SceneObject(nameof(Gate), Bounds(),
         new SceneObject("Ghost", Sliced("vanish_ghost", new(Size.Y, Size.X), DrawOrder.Props)).At(Middle.X, Middle.Y).Turned(90),
         Presence.Animated(new IsSwitchOnVisibility { visibleWhenSwitchOff = true }, Sinking, AudioIds.Vanish,
             Solid(), Leaf("gate"))));
+
+    static LevelObject Bounds() => new() { bounds = new(Middle, Size / 2) };
 
     static Track[] Sinking => [Track.ScaleY(Curve.EaseOut(1, 0), Presence.Look)];
 

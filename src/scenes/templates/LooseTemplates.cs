@@ -1,6 +1,6 @@
 namespace Glimhop.Scenes;
 
-/// <summary>What falls, rolls and can be pushed once play begins.</summary>
+/// <summary>What falls, rolls and can be pushed once play begins. A level may name another surface's layer for one.</summary>
 public static class LooseTemplates
 {
     // Lighter than the character, which has only its own momentum to push with.
@@ -14,5 +14,6 @@ public static class LooseTemplates
 
     static SceneObject Loose(string name, string art, Collider solid) =>
         Props.Picture(name, art, DrawOrder.Objects,
-            new Body { IsKinematic = true, Mass = Mass }, solid, new RigidComponentStarter()).OnLayer(PhysicsLayers.Normal);
+            new Body { IsKinematic = true, Mass = Mass }, solid, new RigidComponentStarter(),
+            new AdjustCollisionLayer { layerName = nameof(PhysicsLayers.Normal) }).OnLayer(PhysicsLayers.Normal);
 }

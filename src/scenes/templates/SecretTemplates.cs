@@ -5,8 +5,20 @@ public static class SecretTemplates
 {
     const float AnnouncementSeconds = 2.2f;
 
-    public static Template SecretRoom { get; } =
-        new(() => RoomTemplates.Of(nameof(SecretRoom), new LevelRect { id = "secret", secret = true }));
+    /// <summary>While the character is inside, a camera of its own shows the room.</summary>
+    public static Template SecretRoom { get; } = new(() =>
+    {
+        var lens = SceneParts.Camera();
+        var camera = lens.RequireComponent<Camera>();
+        camera.Enabled = false;
+        var size = new CameraSize();
+        return RoomTemplates.Of(nameof(SecretRoom), new LevelRect { id = "secret", secret = true },
+            new SceneObject("Lantern",
+                new BoxCollider { IsTrigger = true },
+                new SecretRoomDeAndActivator { secretRoomCam = camera },
+                new SecretRoomCameraRig { secretRoomCamSize = size },
+                lens.With(size).Named("SecretRoomCamera")));
+    });
 
     public static Template Cover { get; } = new(() => new SceneObject(nameof(Cover),
         new Path(),
@@ -29,7 +41,11 @@ public static class SecretTemplates
             Props.Picture("Chest", "objects/pickup_chest", DrawOrder.Objects, Bobbing()).Scaled(1.35f))));
 
     /// <summary>Says that a room was found. Play goes on below it, so nothing in it catches a tap.</summary>
-    public static SceneObject Announcement() => Ui.Canvas("Secrets", CanvasOrder.Screens,
+    public static SceneObject Announcement() => new("Secrets",
+        new RectTransform(),
+        new CameraSizeUiScaler(),
+        new UiCanvas { SortingOrder = CanvasOrder.Screens },
+        new SetCanvasPlaneDistanceFromLevelRect(),
         new ResetSecretRoomLayerInSeconds { seconds = AnnouncementSeconds, toSet = new(Layers.Windows, Layers.Nothing) },
         Ui.Animated(Ui.InState(Layers.Windows, Windows.SecretRoomOpened), Transitions.FadeIn, Transitions.FadeOut,
         [

@@ -18,10 +18,16 @@ public static class SwitchTemplates
     public static Template LeftLever { get; } = new(() => LeverOf(nameof(LeftLever), leftIsOff: false));
 
     public static Template Sensor { get; } = new(() => new SceneObject(nameof(Sensor),
-        [new CircleCollider { IsTrigger = true, Radius = 0.7f }, new SwitchOverlay(), .. Faces("overlay")]));
+        [
+            new CircleCollider { IsTrigger = true, Radius = 0.7f }, new SwitchOverlay(),
+            new LevelObject { bounds = new(Vector2.Zero, new Vector2(0.7f)) },
+            new SerializedAttributeExplorer(),
+            .. Faces("overlay"),
+        ]));
 
     /// <summary>A solid slab. Its origin is the middle of its top.</summary>
     public static Template Plate { get; } = new(() => new SceneObject(nameof(Plate), new SwitchOnCollision(),
+        new LevelObject { bounds = new(new Vector2(0, -0.21f), new Vector2(0.95f, 0.21f)) }, new SerializedAttributeExplorer(),
         new SceneObject("Slab", [new BoxCollider { Size = new(1.9f, 0.42f) }, .. Faces("plate")])
             .At(0, -0.21f).OnLayer(PhysicsLayers.Normal)));
 
@@ -61,6 +67,8 @@ public static class SwitchTemplates
         return new SceneObject(name,
             new BoxCollider { IsTrigger = true, Size = new(0.7f, triggerHeight), Offset = new(0, triggerHeight / 2) },
             kind,
+            new LevelObject { bounds = new(new Vector2(0, triggerHeight / 2), new Vector2(0.35f, triggerHeight / 2)) },
+            new SerializedAttributeExplorer(),
             new PlayButtonPressAnimationOnCharacterSwitches { anim = press },
             Presence.While("Pressable", new SwitchPressableVisibility(),
                 Props.Glow(Props.Cream with { A = 0.35f }, 1.9f, DrawOrder.Props).At(0, triggerHeight / 2)),

@@ -27,6 +27,7 @@ public static class VanishingTemplates
         return new SceneObject(nameof(VanishingWheel),
             new CircleCollider { IsTrigger = true, Radius = 0.05f, Offset = new(0, -WheelRadius - Feel.Radius) },
             new VanishingObjectRotations { fillImage = fill, resetOnSwitchWithName = Unwired, vanishingRotations = 2 },
+            new RotationCounterWhenCharConnected(),
             new AnimationTimer(),
             new RotatingLevelObject { rotationCurve = MoverTemplates.Clockwise(secondsPerTurn: 3) },
             Platform("vanish_rotations", "vanish_ghost_round", fill, new CircleCollider { Radius = WheelRadius },

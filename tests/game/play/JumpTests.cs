@@ -160,6 +160,26 @@ public sealed class JumpTests : PlaygroundTest
     }
 
     [Fact]
+    public void Two_cannons_under_one_parent_each_rearm_their_own_collider()
+    {
+        var pair = Stage.Add(new SceneObject("Pair").Inactive());
+        Cannon(-6, 4);
+        var near = Cannon(0, -2);
+        pair.SetActive(true);
+        Play(Vector2.Zero);
+        WaitUntilSeen(Jumped);
+        Host.RunSeconds(0.5);
+        Assert.False(near.RequireComponent<Collider>().IsTrigger);
+
+        SceneObject Cannon(float x, float y)
+        {
+            var cannon = BarrelTemplates.Instant.Create().Children[0];
+            cannon.SetParent(pair);
+            return cannon.At(x, y).Turned(-90);
+        }
+    }
+
+    [Fact]
     public void A_squeeze_blocks_the_jump_and_does_not_kill()
     {
         Slab(PhysicsLayers.Normal);

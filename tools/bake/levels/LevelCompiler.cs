@@ -39,6 +39,14 @@ public sealed class LevelCompiler
     {
         if (entry.Path is { } path)
             PathSketch.Parse(path).ApplyTo(instance);
+        if (instance.GetComponent<SplineShape>() is { } shape)
+        {
+            // Its drawing shows no surface lip, so the ground must not be anything a lip would have to tell apart.
+            var segments = instance.GetComponent<PathSegmentSetter>()?.segments ?? [];
+            if (segments.Exists(run => run.type != PathSegment.SurfaceType.Normal))
+                throw new FormatException($"A {instance.Name} is plain ground all round.");
+            SplineOutline.Fill(shape, instance.RequireComponent<Levels.Path>(), instance.GetComponent<Spline3D>());
+        }
         foreach (var (name, value) in entry.Fields)
             StoredValues.Set(instance, name, value);
 

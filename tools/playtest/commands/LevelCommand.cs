@@ -57,7 +57,7 @@ public static class LevelCommand
         }
 
         if (parsed.GetValue(Draw) is { } picture)
-            LevelDrawing.Save(player, runs, picture);
+            LevelDrawing.Save(player, runs[0].Level, runs, picture);
         return game.ReportProblems(Console.Out) == 0 && runs.TrueForAll(run => run.IsWon) ? 0 : 1;
     }
 }

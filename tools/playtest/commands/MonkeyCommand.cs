@@ -47,7 +47,7 @@ public static class MonkeyCommand
             Console.WriteLine($"{run.Route.Name} {run.Outcome}: {run.Moments[^1]}");
         Console.WriteLine(string.Join(", ", runs.CountBy(run => run.Outcome).Select(tally => $"{tally.Value} {tally.Key}")));
         if (picture is not null && runs.Count > 0)
-            LevelDrawing.Save(player, runs, picture);
+            LevelDrawing.Save(player, runs[0].Level, runs, picture);
         return game.ReportProblems(Console.Out) > 0 || runs.Exists(run => run.Outcome == Outcome.LeftTheRooms) ? 1 : 0;
     }
 

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Glimhop.Playtest;
 
-/// <summary>An author's plan of a level: all its rooms under a unit grid, with the runs and their taps.</summary>
+/// <summary>
+/// An author's plan of a level: all its rooms under a unit grid and the outline round them, each level object's bounds
+/// and the stored settings it was given, the bands of the winds, and the runs with their taps.
+/// </summary>
 public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
 {
     private const float LongestSide = 2000;
@@ -13,6 +16,9 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
     private static readonly Color Paper = Color.Hex(0x27384a);
     private static readonly Color Ink = Color.Hex(0x10101c);
     private static readonly Color RoomEdge = Color.Hex(0x7fb6ff);
+    private static readonly Color LevelEdge = Color.Hex(0x3d7bff);
+    private static readonly Color ObjectEdge = Color.Hex(0xffe08a);
+    private static readonly Color FieldEdge = Color.Hex(0xff8ae2);
     private static readonly Color Loss = Color.Hex(0xff4040);
     private static readonly Color[] Pens = [Color.White, Color.Hex(0xff8ae2), Color.Hex(0x6fffe9), Color.Hex(0xffa94d)];
 
@@ -22,12 +28,17 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
 
     public int SortingOrder => int.MaxValue;
 
-    /// <summary>Enters the runs' level and takes its camera and screens away, so it is the last thing to do.</summary>
-    public static void Save(Player player, IReadOnlyList<Run> runs, string file)
+    /// <summary>Enters the level and takes its camera and screens away, so it is the last thing to do.</summary>
+    public static void Save(Player player, LevelInfo level, IReadOnlyList<Run> runs, string file)
     {
         // Entered anew, the level has all its glims, and its movers stand where they start.
-        player.Enter(runs[0].Level);
+        player.Enter(level);
         player.Game.Wait(1);
+
+        // The aids that play keeps hidden come out for the plan.
+        foreach (var aid in Stage.FindComponents<AreaForceFieldEditorVisualizer>(includeInactive: true))
+            aid.SceneObject.SetActive(true);
+        player.Game.Wait(0.1);
         new LevelDrawing(runs).Save(file);
     }
 
@@ -36,6 +47,13 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
         DrawGrid(list);
         foreach (var room in rooms)
             Outline(list, EditorLevelRectBounds.Outline([room]), RoomEdge);
+        Outline(list, EditorLevelRectBounds.Outline(rooms), LevelEdge, width: 4);
+        foreach (var field in Stage.FindComponents<AreaForceFieldTrigger>())
+            Outline(list, [.. field.RequireComponent<PolygonCollider>().Points.Select(point => World(field, point))], FieldEdge);
+        foreach (var placed in Stage.FindComponents<LevelObject>())
+            DrawBounds(list, placed);
+        foreach (var explorer in Stage.FindComponents<SerializedAttributeExplorer>())
+            LabelSettings(list, explorer.SceneObject);
         foreach (var (index, run) in runs.Index().Reverse())
             DrawRun(list, run, Pens[index % Pens.Length]);
     }
@@ -62,7 +80,11 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
     {
         var layout = new TextLayout();
         layout.Set(text, new TextStyle(Font.Bold, size) { Wrap = false }, new Vector2(size));
-        list.AddText(layout, pixel - new Vector2(size / 2), color, Ink, outlineWidth: 2);
+        var at = pixel - new Vector2(size / 2);
+
+        // A long one stays inside the picture.
+        at.X = Math.Clamp(at.X, 0, Math.Max(0, Screen.Width - layout.Size.X));
+        list.AddText(layout, at, color, Ink, outlineWidth: 2);
     }
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
@@ -97,10 +119,34 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
             Label(list, "X", ToPixels(run.Moments[^1].Position), 32, Loss);
     }
 
-    private void Outline(DrawList list, List<Vector2> corners, Color color)
+    private void Outline(DrawList list, List<Vector2> corners, Color color, float width = 2)
     {
         for (var i = 0; i < corners.Count; i++)
-            Line(list, corners[i], corners[(i + 1) % corners.Count], 2, color);
+            Line(list, corners[i], corners[(i + 1) % corners.Count], width, color);
+    }
+
+    private void DrawBounds(DrawList list, LevelObject placed)
+    {
+        var (center, extents) = placed.bounds;
+        Vector2[] corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+        Outline(list, [.. corners.Select(corner => World(placed, center + corner * extents))], ObjectEdge);
+        list.AddFill(Rect.Around(ToPixels(placed.globalCenter.AsVector2()), new Vector2(5)), ObjectEdge);
+    }
+
+    /// <summary>What the level file changed of the template's stored settings, beside the object.</summary>
+    private void LabelSettings(DrawList list, SceneObject placed)
+    {
+        if (LevelTemplates.Find(placed.Name.TrimStart('°')) is not { } template)
+            return;
+        var changes = StoredComponents.Of(placed).Zip(StoredComponents.Of(template.Specimen))
+            .SelectMany(pair => StoredMember.Of(pair.First.GetType()).Select(member =>
+                (member.Name, Value: member.GetValue(pair.First), Was: member.GetValue(pair.Second))))
+            .Where(setting => setting.Value is string or bool or int or float or Enum && !Equals(setting.Value, setting.Was))
+            .Select(setting => FormattableString.Invariant($"{setting.Name}={setting.Value}"))
+            .Distinct();
+        var text = string.Join(' ', changes);
+        if (text.Length > 0)
+            Label(list, text, ToPixels(placed.Transform.Position2D) + new Vector2(0, -24), 14, ObjectEdge);
     }
 
     private void Line(DrawList list, Vector2 from, Vector2 to, float width, Color color)
@@ -110,6 +156,9 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
         Vertex[] quad = [new(start - side, color), new(start + side, color), new(end + side, color), new(end - side, color)];
         list.AddTriangles(null, quad, DrawList.QuadTriangles);
     }
+
+    private static Vector2 World(Component part, Vector2 local) =>
+        part.Transform.TransformPoint(new Vector3(local, 0)).AsVector2();
 
     private Vector2 ToPixels(Vector2 point) => (point - area.Min) * pixelsPerUnit;
 }

@@ -9,7 +9,7 @@ public sealed class CameraSize : Component
 
     protected override void OnComponentEnabled() => Fit();
 
-    private void Fit()
+    public void Fit()
     {
         var cam = RequireComponent<Camera>();
         cam.OrthographicSize = fixCameraHorizontalOrthographicSize / 2 / cam.Aspect;

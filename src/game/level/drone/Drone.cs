@@ -41,13 +41,14 @@ public sealed class Drone : LevelStateListeningInitializationBehaviour, IUpdate
             Transform.Position = toCharacter.Step(Transform.Position, character.Position + positionOffset);
     }
 
-    /// <summary>The run counts the glim only after this call, so the bar is one pickup behind.</summary>
     public void OnGlimCollected(Glim glim)
     {
         StartRoutine(Lightning(glim));
         if (collectEffectTemplate is not null)
             SceneObjectHelper.Instantiate(collectEffectTemplate, effectParent, activation: ActivationType.AlwaysActivate);
-        Fill((float)(glimAnalytic.Data?.GetGlimCount() ?? 0) / totalGlims);
+
+        // The run counts this glim only after the event, so it is added here, or the bar would never fill.
+        Fill((float)((glimAnalytic.Data?.GetGlimCount() ?? 0) + glim.GlimCount) / totalGlims);
     }
 
     protected override IEnumerable StartupEx()
@@ -57,7 +58,8 @@ public sealed class Drone : LevelStateListeningInitializationBehaviour, IUpdate
         lineR = RequireComponent<LineRenderer>();
         Fill(0);
         animator = SceneObject.GetComponentsInChildren<Animator>().First(found => found.SceneObject.Name == VisualName);
-        totalGlims = Stage.FindComponents<Glim>().Count();
+        // By worth, not by pickup, so that a glim worth three cannot take the bar past full.
+        totalGlims = Stage.FindComponents<Glim>().Sum(glim => glim.GlimCount);
         yield return WaitAll(base.StartupEx(), GetService(out glimAnalytic));
         Glim.Collected += OnGlimCollected;
     }

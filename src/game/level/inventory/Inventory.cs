@@ -22,11 +22,17 @@ public sealed class Inventory : LevelStateListeningInitializationBehaviour, IPhy
             inventoryAnchor?.Position = Transform.Position2D;
     }
 
+    /// <summary>Hangs the item behind the character. With no anchor to hang it on, the item is not carried.</summary>
     public void itemCollected(IInventoryItem item)
     {
+        if (inventoryAnchor.IfAlive is not { } anchor)
+        {
+            Log.Error($"No \"{AnchorName}\" with a body to hang \"{item.getItemName()}\" on: it is not carried.", this);
+            return;
+        }
         var joint = new HingeJoint { Anchor = AnchorOffset.XY(), ConnectedBody = item.getSceneObject().GetComponent<Body>() };
         if (items.TryAdd(item, joint))
-            inventoryAnchor?.SceneObject.AddComponent(joint);
+            anchor.SceneObject.AddComponent(joint);
         else
             Log.Error("item already in dictionary!", this);
         reAdjustJoints();
@@ -72,7 +78,7 @@ public sealed class Inventory : LevelStateListeningInitializationBehaviour, IPhy
 
     void Release(HingeJoint joint)
     {
-        if (inventoryAnchor is not null)
+        if (joint.IsAlive)
             joint.DestroyNow();
     }
 }

@@ -33,7 +33,9 @@ public sealed class Barrel : LevelStateListeningInitializationBehaviour
 
     protected override IEnumerable StartupEx()
     {
-        collider = (SceneObject.Parent ?? SceneObject).GetComponentInChildren<Collider>()!;
+        // Its own collider first: cannons that share a parent would otherwise all re-arm the first one.
+        collider = SceneObject.GetComponentInChildren<Collider>()
+            ?? (SceneObject.Parent ?? SceneObject).GetComponentInChildren<Collider>()!;
         barrelAnimator = GetComponent<Animator>();
         yield return WaitForServiceAlive<CharacterPhysics>();
         yield return WaitAll(base.StartupEx(), GetService(out characterPhysics));

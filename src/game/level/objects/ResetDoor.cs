@@ -11,5 +11,12 @@ public sealed class ResetDoor : LevelStateListeningInitializationBehaviour
         return base.StartupEx();
     }
 
-    protected override void OnLevelReset() => Transform.Rotation = rot;
+    protected override void OnLevelReset()
+    {
+        Transform.Rotation = rot;
+
+        // Still swinging, it would not stay where it was put.
+        if (GetComponent<Body>() is { } body)
+            (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
+    }
 }

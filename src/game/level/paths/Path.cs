@@ -106,8 +106,11 @@ public sealed class Path : InitializationBehaviour
         if (!pathClosed && start > end)
             (start, end) = (end, start);
 
+        // A loop's node 0 stands at its full length, so a stretch that runs past the end passes it, last.
         IEnumerable<PathPoint2D> inner = start <= end
-            ? nodes.Skip(1).Where(node => start < node.distanceFromStart - EPSILON && node.distanceFromStart + EPSILON < end)
+            ? nodes.Skip(pathClosed ? 0 : 1)
+                .Where(node => start < node.distanceFromStart - EPSILON && node.distanceFromStart + EPSILON < end)
+                .OrderBy(node => node.distanceFromStart)
             : nodes.Where(node => node.distanceFromStart > start || node.distanceFromStart < end)
                 .OrderBy(node => node.distanceFromStart + (node.distanceFromStart < end ? lengthOfPath : 0));
         var between = inner.Select(node => GetPathPointWorldPosition(node.localPosition));

@@ -48,7 +48,6 @@ public sealed class TailTrailScaler : LevelStateListeningInitializationBehaviour
 
     protected override void OnLevelReset()
     {
-        trailRenderer.Clear();
         (trailRenderer.StartWidth, trailRenderer.EndWidth) = (trailStartWidth, trailEndWidth);
         trailRenderer.Duration = finTime;
         finTime = NotYet;

@@ -25,6 +25,26 @@ public sealed class FindsTests : CourseTest
     }
 
     [Fact]
+    public void A_secret_room_is_shown_by_a_camera_of_its_own_while_the_character_is_inside()
+    {
+        Enter("- SecretRoom: 10,0 32,22", view: "0,0 10,22");
+        var levelCamera = Camera.Main!;
+        Play();
+        RollTo(12);
+        Game.Wait(0.2);
+        var own = Camera.Main!;
+        Assert.Equal(("SecretRoomCamera", false), (own.SceneObject.Name, levelCamera.Enabled));
+        Assert.Equal(
+            (levelCamera.Transform.Position, levelCamera.OrthographicSize), (own.Transform.Position, own.OrthographicSize));
+        Assert.Equal(1.9f, Game.Find("Secrets").RequireComponent<UiCanvas>().PlaneDistance, 0.001f);
+
+        RollToDeath();
+        Game.Click("LC_Retry");
+        Play();
+        Assert.Equal((levelCamera, false), (Camera.Main, own.Enabled));
+    }
+
+    [Fact]
     public void A_treasure_just_inside_a_secret_room_does_not_bring_the_announcement_back()
     {
         Enter("- SecretRoom: 10,0 32,22\n- Treasure: 12,7 snap=0.6", view: "0,0 10,22");
@@ -60,13 +80,15 @@ public sealed class FindsTests : CourseTest
     }
 
     [Fact]
-    public void The_drone_follows_counts_one_behind_outlasts_a_pause_and_ends_in_the_portal()
+    public void The_drone_follows_fills_with_the_last_glim_outlasts_a_pause_and_ends_in_the_portal()
     {
         Enter("- Drone: 0,0\n- Glim: 3,7 6,7 count=4 snap=0.5", glims: 4);
         Play();
         var drone = Game.Find<Drone>();
+        Game.WaitUntil(() => drone.progressBar.LocalScale.Y > 0);
+        Assert.Equal(0.25f, drone.progressBar.LocalScale.Y);
         RollTo(7);
-        Assert.Equal(0.75f, drone.progressBar.LocalScale.Y);
+        Assert.Equal(1, drone.progressBar.LocalScale.Y);
         Assert.InRange(Vector2.Distance(drone.Transform.Position2D, Ball.Position), 1, 3);
         new Player(Game).Pause();
         Play();

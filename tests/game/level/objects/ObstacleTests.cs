@@ -35,6 +35,35 @@ public sealed class ObstacleTests : CourseTest
         Assert.Equal([0.6f], anchor.GetComponents<HingeJoint>().Select(joint => joint.ConnectedAnchor.X));
     }
 
+    [Fact]
+    public void A_swing_door_gives_way_and_hangs_straight_again_after_a_retry()
+    {
+        Enter("- SwingDoor: 8,9.3");
+        var leaf = BodyOf(Placed("SwingDoor")[0].Children.First(part => part.Name == "Leaf"));
+        Play();
+        RollTo(8);
+        Game.WaitUntil(() => Math.Abs(leaf.Rotation) > 20);
+        RollTo(12);
+
+        RollToDeath();
+        Game.Click("LC_Retry");
+        Game.Wait(0.5);
+        Assert.Equal(0, leaf.Rotation, 0.5f);
+    }
+
+    [Fact]
+    public void With_no_anchor_a_key_is_not_carried_and_opens_no_door()
+    {
+        Enter("- Key: 4,7 snap=0.5\n- Door: 8,7 snap=0");
+        Game.Find(Inventory.AnchorName).DestroyNow();
+        Play();
+        Game.Wait(5);
+        ExpectProblem("to hang \"key\" on: it is not carried");
+        var (inventory, door) = (Game.Find<Inventory>(), Game.Find<KeyDoor>());
+        Assert.Equal((false, KeyDoor.DoorState.CLOSED), (inventory.hasItem("key"), door.CurDoorState));
+        Assert.True(Ball.Position.X < 8);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

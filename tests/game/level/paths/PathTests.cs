@@ -31,6 +31,9 @@ public sealed class PathTests : EngineTest
     {
         Assert.Equal([new(0, 5), new(0, 0), new(10, 0), new(10, 5)], Placed(Square).GetPathSegment(35, 15));
         Assert.Equal(2, Placed(Square).GetPathSegment(9.99995f, 15).Count);
+        Assert.Equal([new(0, 5), new(0, 0), new(5, 0)], Placed(Square).GetPathSegment(35, 45));
+        Assert.Equal([new(5, 0), new(10, 0), new(10, 10), new(0, 10), new(0, 0), new(5, 0)],
+            Placed(Square).GetPathSegment(5, 45));
 
         var line = Placed(Line);
         line.SceneObject.At(0, 1).Scaled(2);

@@ -54,7 +54,7 @@ public sealed class PathGround : InitializationBehaviour
 
         Vector2[] Half(int from, int to, float fromY, float toY, float sideX) =>
         [
-            .. Enumerable.Range(from, Spline3D.mod(to - from, outline.Length) + 1).Select(i => outline[i % outline.Length]),
+            .. Enumerable.Range(from, Maths.Mod(to - from, outline.Length) + 1).Select(i => outline[i % outline.Length]),
             new(outline[to].X, toY), new(sideX, toY), new(sideX, fromY), new(outline[from].X, fromY),
         ];
     }

@@ -37,7 +37,7 @@ internal sealed class Ribbon
 
         Vector2 NormalOf(int edge)
         {
-            edge = closed ? Spline3D.mod(edge, edges) : Math.Clamp(edge, 0, edges - 1);
+            edge = closed ? Maths.Mod(edge, edges) : Math.Clamp(edge, 0, edges - 1);
             return PathMeshCreator.getNormal(points[edge], points[(edge + 1) % points.Count]);
         }
     }

@@ -28,7 +28,7 @@ internal static class SketchGeometry
 
     /// <summary>The same line the other way round; every edge keeps its surface.</summary>
     public static List<SketchPoint> Reversed(List<SketchPoint> points) =>
-        [.. points.Select((point, i) => point with { Surface = points[Spline3D.mod(i - 1, points.Count)].Surface }).Reverse()];
+        [.. points.Select((point, i) => point with { Surface = points[Maths.Mod(i - 1, points.Count)].Surface }).Reverse()];
 
     /// <summary>
     /// Replaces corners by arcs. Two that would overlap share their edge; a surface changes in the middle of its arc.
@@ -48,7 +48,7 @@ internal static class SketchGeometry
         }
         return WithoutRepeats(rounded, closed);
 
-        SketchPoint Corner(int i) => corners[Spline3D.mod(i, corners.Count)];
+        SketchPoint Corner(int i) => corners[Maths.Mod(i, corners.Count)];
         Vector2 Edge(int i) => Corner(i + 1).Position - Corner(i).Position;
         float Turn(int i) => Maths.DeltaAngle(Edge(i - 1).Degrees, Edge(i).Degrees);
         bool IsEnd(int i) => !closed && (i == 0 || i == corners.Count - 1);

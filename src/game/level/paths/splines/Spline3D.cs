@@ -44,7 +44,7 @@ public sealed class Spline3D : ASerializeWithLevelBase
         return Vector3.Lerp(p, p_1, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
     }
 
-    public static int mod(int x, int m) => (x % m + m) % m;
+    public static int mod(int x, int m) => Maths.Mod(x, m);
 
     /// <summary>The point at a share of the length, scaled and moved with the object but not turned.</summary>
     public Vector3 GetScaledPointOnSpline(float nPos)

@@ -77,7 +77,7 @@ public sealed class SplineShape : InitializationBehaviour
     }
 
     private Vector2 Neighbour(Vector2[] outline, int index) =>
-        outline[spline.closed ? Spline3D.mod(index, outline.Length) : Math.Clamp(index, 0, outline.Length - 1)];
+        outline[spline.closed ? Maths.Mod(index, outline.Length) : Math.Clamp(index, 0, outline.Length - 1)];
 
     private List<(Vector2 Position, float Width)> Sample()
     {
