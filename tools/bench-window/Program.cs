@@ -22,7 +22,8 @@ unsafe
 
     SDL_Rect display;
     var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplayHeight) : SmallestHeight;
-    var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    // Opened hidden and shown once it can be drawn in, as the game's window is.
+    var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     var window = SDL_CreateWindow(Title, (int)MathF.Round(height * Aspect), height, flags);
     var renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
     if (renderer is null)
@@ -32,6 +33,7 @@ unsafe
     }
 
     SDL_SetRenderVSync(renderer, 1);
+    SDL_ShowWindow(window);
     var quit = false;
     using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, quit) = (true, true));
     while (!quit)
