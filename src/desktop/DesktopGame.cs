@@ -31,6 +31,7 @@ static class DesktopGame
         try
         {
             using var signals = new QuitSignals();
+            _ = Task.Run(StartPackReader);
             using var window = new GameWindow(game);
             App.Start(new DesktopHost(window, dataFolder), game);
             Play(window, signals);
@@ -76,6 +77,16 @@ static class DesktopGame
             GameWindow.KeepDisplayAwake(Screen.SleepTimeout == Screen.NeverSleep);
             window.Present(Painter.Frame);
         }
+    }
+
+    /// <summary>
+    /// The first pack that is read pays for starting the JSON reader, several times the read itself. A worker pays it
+    /// with a one-picture pack while the window opens, and the main thread finds the reader started.
+    /// </summary>
+    static void StartPackReader()
+    {
+        var sample = new PackIndex([new("sample.png", 1, 1, false)], [new("sample", 1, 1, [0.5f, 0.5f], [0, 0, 0, 0], [new(0, 0, 0, 1, 1)])]);
+        PackIndex.FromBytes(sample.ToBytes());
     }
 
     static void Print(LogEntry entry) => (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);

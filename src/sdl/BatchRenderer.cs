@@ -17,6 +17,7 @@ public sealed unsafe class BatchRenderer(SDL_Renderer* renderer) : IDisposable
     /// <summary>Draws the list with its screen on that area of the output.</summary>
     public void Submit(DrawList list, SDL_Rect area)
     {
+        textures.Prepare(list);
         SDL_SetRenderViewport(renderer, &area);
         foreach (var batch in list.Batches)
             Submit(batch);

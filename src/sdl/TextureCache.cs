@@ -7,7 +7,31 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     const int FramesBetweenSweeps = 120;
 
     readonly Dictionary<Texture, (nint Handle, int LastUsed)> entries = [];
+    readonly List<FileTexture> unread = [];
     int frame;
+
+    /// <summary>
+    /// Decodes every picture file that the list draws and that is not here yet, all at once on the worker threads, so
+    /// that a screen's first frame waits for its largest file rather than for the sum of them.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.State.Texture is FileTexture file && !entries.ContainsKey(file) && !unread.Contains(file))
+                unread.Add(file);
+        }
+
+        if (unread.Count == 0)
+            return;
+        var surfaces = new nint[unread.Count];
+        Parallel.For(0, unread.Count, i => surfaces[i] = (nint)SDL_LoadPNG(unread[i].Path));
+
+        // The log is the main thread's: a file that failed is read once more here, to name it.
+        for (var i = 0; i < unread.Count; i++)
+            entries[unread[i]] = ((nint)Upload(surfaces[i] == 0 ? Png.Load(unread[i].Path) : (SDL_Surface*)surfaces[i]), frame);
+        unread.Clear();
+    }
 
     /// <summary>Null for a file that cannot be read, which is logged once.</summary>
     public SDL_Texture* Get(Texture texture)
@@ -42,7 +66,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     SDL_Texture* Create(Texture texture)
     {
         if (texture is FileTexture file)
-            return Load(file.Path);
+            return Upload(Png.Load(file.Path));
 
         var access = texture is RenderTexture
             ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
@@ -53,9 +77,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return handle;
     }
 
-    SDL_Texture* Load(string path)
+    /// <summary>The decoded pixels are freed once the renderer has its copy.</summary>
+    SDL_Texture* Upload(SDL_Surface* surface)
     {
-        var surface = Png.Load(path);
         var handle = surface is null ? null : SDL_CreateTextureFromSurface(renderer, surface);
         SDL_DestroySurface(surface);
         return handle;

@@ -40,16 +40,26 @@ public class ArtStepTests : BakeTest
     }
 
     [Fact]
-    public void Small_pictures_share_a_page_for_each_density_and_a_large_one_has_a_file()
+    public void Small_pictures_share_a_page_for_each_octave_and_use_and_a_large_one_has_a_file()
     {
-        foreach (var name in new[] { "a", "b", "c" })
+        foreach (var name in new[] { "a", "b", "objects/c", "characters/d" })
             Draw(name, "width='40' height='40'", "<rect width='40' height='40' fill='red'/>");
         Draw("large", "width='600' height='600'", "<rect width='600' height='600' fill='red'/>");
         Assert.Empty(Bake(new ArtStep()));
 
-        var folder = Path.Combine(Host.StreamingAssetsFolder, AssetPack.Folder, "pack-art");
-        var files = Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).Select(Path.GetFileName).Order();
-        Assert.Equal(["atlas0.png", "atlas1.png", "large@100.png", "large@200.png", "large@50.png"], files);
+        var index = PackIndex.FromBytes(File.ReadAllBytes(AssetPack.PathOf("pack")));
+        var pages = index.Pictures
+            .SelectMany(picture => picture.Images.Select(image => (picture.Name, Octave: MathF.Log2(image.Width / 40f), image.Sheet)))
+            .Where(image => index.Sheets[image.Sheet].File.Contains("atlas"))
+            .GroupBy(image => index.Sheets[image.Sheet].File)
+            .ToDictionary(page => page.Key, page => page.Select(image => image.Name).Order().ToArray());
+
+        // Menu pictures and level pictures never share a page, nor do two resolutions of one picture.
+        Assert.All(pages.Values, names => Assert.True(names.SequenceEqual(["a", "b"]) || names.SequenceEqual(["characters/d", "objects/c"])
+            || names.SequenceEqual(["a", "b", "large"])));
+        Assert.Equal(2 * index.Pictures.Single(picture => picture.Name == "a").Images.Length, pages.Count);
+        var files = index.Sheets.Select(sheet => Path.GetFileName(sheet.File)).Where(file => !file.StartsWith("atlas", StringComparison.Ordinal));
+        Assert.Equal(["large@100.png", "large@200.png", "large@50.png"], files.Order());
     }
 
     void Draw(string name, string attributes, string body) =>

@@ -12,7 +12,15 @@ public sealed class Template(Func<SceneObject> factory)
     public bool StartsActive => Specimen.ActiveSelf;
 
     /// <summary>A fresh, detached and inactive tree on which no hook has run.</summary>
-    public SceneObject Create() => factory().Inactive();
+    public SceneObject Create() => Create(out _);
+
+    /// <summary>As <see cref="Create"/>, telling what <see cref="StartsActive"/> would without building the specimen.</summary>
+    public SceneObject Create(out bool startsActive)
+    {
+        SceneObject instance = factory();
+        startsActive = instance.ActiveSelf;
+        return instance.Inactive();
+    }
 
     /// <summary>A fresh tree, put into the scene just as the recipe made it.</summary>
     public SceneObject Instantiate(SceneObject? parent = null)

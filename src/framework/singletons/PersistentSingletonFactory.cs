@@ -11,10 +11,10 @@ public sealed class PersistentSingletonFactory : Component
 
     protected override void OnCreated() => Validate();
 
-    static string GetInstanceName(Template template) =>
-        template.Specimen.GetComponent<Persistent>() is { useNameConventionWithBrackets: false }
-            ? template.Name
-            : Persistent.GetPersistentSceneObjectName(template.Specimen);
+    static string GetInstanceName(SceneObject instance) =>
+        instance.GetComponent<Persistent>() is { useNameConventionWithBrackets: false }
+            ? instance.Name
+            : Persistent.GetPersistentSceneObjectName(instance);
 
     void Validate()
     {
@@ -33,14 +33,16 @@ public sealed class PersistentSingletonFactory : Component
             return;
         }
 
-        string name = GetInstanceName(template);
+        // The name is read off the new tree rather than a specimen: these trees are the game's largest, and built once.
+        SceneObject instance = template.Create(out bool startsActive);
+        string name = GetInstanceName(instance);
         if (Stage.Find(name) is not null)
             return;
 
-        SceneObject instance = template.Create().Named(name);
+        instance.Named(name);
         if (instance.GetComponent<Persistent>() is null)
             instance.AddComponent<Persistent>();
         Stage.KeepAcrossLoads(instance);
-        instance.SetActive(template.StartsActive);
+        instance.SetActive(startsActive);
     }
 }

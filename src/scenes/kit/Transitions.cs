@@ -14,7 +14,7 @@ static class Transitions
 
     public static AnimatorController FadeIn { get; } = new(Idle, Emerge(FadeSeconds, Fade(Curve.Linear(0, 1))));
 
-    public static AnimatorController FadeOut { get; } = new(Idle, Vanish(2 * FadeSeconds, Fade(Curve.EaseInOut(1, 0))));
+    public static AnimatorController FadeOut { get; } = new(Idle, Vanish(FadeSeconds, Fade(Curve.EaseInOut(1, 0))));
 
     public static AnimatorController PopOpen { get; } = new(Idle, Emerge(OpenSeconds,
         [Armed(Curve.Linear(0, 1)), Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.7f, 1), PanelPath)]));

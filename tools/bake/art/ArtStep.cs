@@ -1,6 +1,6 @@
 namespace Glimhop.Bake;
 
-/// <summary>Makes an asset pack of each folder of SVG pictures: an index, an atlas, and a file for each large image.</summary>
+/// <summary>Makes an asset pack of each folder of SVG pictures: an index, atlas pages, and a file for each large image.</summary>
 public sealed class ArtStep : BakeStep
 {
     const string Folder = "content/art";
@@ -36,7 +36,7 @@ public sealed class ArtStep : BakeStep
         var regions = new Dictionary<BakedImage, PackIndex.Region>();
         var images = pictures.SelectMany(picture => picture.Images).ToLookup(image => image.SharesAtlas);
 
-        foreach (var page in images[true].GroupBy(image => image.IsDense).SelectMany(AtlasPage.Pack))
+        foreach (var page in images[true].GroupBy(image => (image.Octave, image.DrawnInLevels)).SelectMany(AtlasPage.Pack))
         {
             var sheet = AddSheet($"atlas{sheets.Count}", page.Width, page.Height, repeats: false, page.ToPng());
             foreach (var (image, x, y) in page.Placed)

@@ -5,11 +5,18 @@ sealed record BakedImage(string Name, float Scale, int Width, int Height, bool R
 {
     const int LargestSharedSide = 256;
 
+    // What a level draws, apart from the menus' pictures: the map then reads only the menus' pages, and a level mostly one.
+    static readonly string[] LevelFolders = ["characters/", "objects/", "particles/", "surfaces/"];
+
     /// <summary>
     /// Large and repeating images get a file each, which is read only if it is ever drawn. Small ones share atlas
-    /// pages with the others of their density, so that a dense display reads the double-density pages alone.
+    /// pages with the others of their octave and their use, so that a screen reads only the pages of what it shows at
+    /// the resolution it needs.
     /// </summary>
     public bool SharesAtlas => !Repeats && Math.Max(Width, Height) <= LargestSharedSide;
 
-    public bool IsDense => Scale > 1;
+    /// <summary>The power of two nearest the scale: the images that a screen of one size picks mostly share one.</summary>
+    public int Octave => (int)MathF.Round(MathF.Log2(Scale));
+
+    public bool DrawnInLevels => LevelFolders.Any(folder => Name.StartsWith(folder, StringComparison.Ordinal));
 }

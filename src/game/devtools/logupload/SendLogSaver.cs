@@ -38,15 +38,17 @@ public sealed class SendLogSaver
         hasRotated = true;
         TryFileWork(() =>
         {
+            // A rename, not a copy written to the disk: the log is worth no wait at start-up.
             Files.CreateFolder(Folder);
-            if (!Files.Exists(_previousLogFileName))
-                Files.Write(_previousLogFileName, []);
             if (Files.Exists(_currentLogFileName))
-                Files.Write(_previousLogFileName, Files.Read(_currentLogFileName));
-            else
-                Files.Write(_currentLogFileName, []);
+                Files.Move(_currentLogFileName, _previousLogFileName);
+            else if (!Files.Exists(_previousLogFileName))
+                CreateEmpty(_previousLogFileName);
+            CreateEmpty(_currentLogFileName);
         });
     }
+
+    static void CreateEmpty(string fileName) => Files.Open(fileName, FileMode.Create, FileAccess.Write).Dispose();
 
     public static List<string> GetPreviousLog() => ReadLines(_previousLogFileName);
 
