@@ -5,7 +5,7 @@ public static class LevelScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        LevelWorld.Camera().With(new GameReadySetter(), new RenderImageHook()),
+        Camera(),
         SceneParts.Services().With(
             new SceneStateSetter { state = SceneState.State.Level },
             new WaitForLoadingManager(),
@@ -25,6 +25,16 @@ public static class LevelScene
         LoadingScreen.Build(),
         SceneParts.Fader(),
     ];
+
+    private static SceneObject Camera()
+    {
+        SceneObject camera = LevelWorld.Camera();
+        return camera.With(new GameReadySetter(), new RenderImageHook(), new Screenshooter
+        {
+            cameraMover = camera.GetComponent<CameraMover>(),
+            cameras = [camera.RequireComponent<Engine.Camera>()],
+        });
+    }
 
     /// <summary>Lays the level's first screens out behind the loading screen, so that they come without a hitch.</summary>
     private static LayerManagerPreloader Preloader() => new()

@@ -27,7 +27,7 @@ public static class TopBar
     public static SceneObject Glims() => Ui.Counter(Icons.Glim, CounterWidth, new CurGlobalGlimsText()).Named("Glims")
         .With(new GlimsChangedEffect { effectTemplate = ChangePopUp });
 
-    /// <summary>It fills up towards the next point, and leads to the shop.</summary>
+    /// <summary>It fills up towards the next point, and leads to the shop. Once full, it shows the bare count.</summary>
     public static SceneObject Energy() => Ui.Tappable(EnergyWidth, 56,
         Ui.Opens(Windows.EnergyShop),
         new EnergyChangedEffect { effectTemplate = ChangePopUp },
@@ -35,7 +35,9 @@ public static class TopBar
         Ui.Unless<IsEnergyFullVisibility>(
             Ui.Bar(EnergyWidth - 72, Palette.Blue, new EnergyTimerImageFillRate()).At(0, -36),
             Ui.Value(new NextEnergyText()).InSize(TextSize.Small).Light().Wide(EnergyWidth - 88).At(0, -36)),
-        Ui.Value(new CurAndMaxEnergyText()).Light().Wide(EnergyWidth - 128).At(0, 2),
+        // Above the maximum, as after a refill or a reward, "29/10" would read as a fault.
+        Ui.When<IsEnergyFullVisibility>(Ui.Value(new CurEnergyText()).Light().Wide(EnergyWidth - 128).At(0, 2)),
+        Ui.Unless<IsEnergyFullVisibility>(Ui.Value(new CurAndMaxEnergyText()).Light().Wide(EnergyWidth - 128).At(0, 2)),
         Ui.Icon(Icons.Energy, 64).Pinned(Pin.Left, -8),
         Ui.Picture(UiArt.Round(Tone.Gold), 56, 56, Ui.Icon(Icons.Plus, 32).At(0, 2)).Pinned(Pin.Right, 4)).Named("Energy");
 

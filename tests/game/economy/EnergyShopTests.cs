@@ -82,6 +82,23 @@ public class EnergyShopTests : EconomyScreenTest
     }
 
     [Fact]
+    public void The_top_bar_shows_the_bare_energy_while_it_is_full_and_the_maximum_below_it()
+    {
+        SceneObject energy = Game.Find("TopBar/Row/Energy");
+        string Shown() => string.Join(" ", energy.GetComponentsInChildren<CurEnergyText>()
+            .Select(text => text.RequireComponent<UiText>().Text.TrimEnd('\0')));
+
+        Game.Wait(0.5);
+        Assert.Equal("30", Shown());
+        Energy = 10;
+        Game.Wait(0.5);
+        Assert.Equal("10", Shown());
+        Energy = 7;
+        Game.Wait(0.5);
+        Assert.Equal("7/10", Shown());
+    }
+
+    [Fact]
     public void The_top_bar_pops_up_each_change_and_clears_it_away()
     {
         Energy -= 3;

@@ -22,6 +22,19 @@ public class RewardTests : ModelTest
     }
 
     [Fact]
+    public void A_reward_holder_announces_the_reward_it_holds_now()
+    {
+        var holder = new RewardBinding { rewardData = Rewards.GetReward("coins") };
+        List<Reward?> heard = [];
+        holder.Changed += changed => heard.Add(((RewardBinding)changed).rewardData);
+        Reward glims = Rewards.GetReward("glims");
+        holder.rewardData = glims;
+        holder.SetChanged();
+
+        Assert.Same(glims, Assert.Single(heard));
+    }
+
+    [Fact]
     public void Tiles_from_two_levels_complete_a_puzzle_that_gives_a_character()
     {
         Assert.Equal([1, 2], Puzzle.tiles.Select(tile => tile.toFindInLevel));

@@ -37,6 +37,42 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void A_changed_text_is_laid_out_at_once_for_whatever_moves_its_letters()
+    {
+        var title = new UiText { RenderMode = TextRenderMode.LayoutOnly, Text = "Hop" };
+        var other = new UiText { Text = "Other" };
+        Place(new RectTransform(), title, new VertexAttributeModifierUpdater());
+        Place(new RectTransform(), other);
+        Host.RunFrames();
+        int lettersSeen = 0, otherLetters = other.Layout.Glyphs.Length;
+        UiText.TextChanged += text => lettersSeen = text == title ? text.Layout.Glyphs.Length : lettersSeen;
+
+        title.Text = "Glimhop";
+        other.Text = "Others";
+        Assert.Equal(("Glimhop".Length, TextRenderMode.LayoutOnly), (lettersSeen, title.RenderMode));
+        Assert.Equal(otherLetters, other.Layout.Glyphs.Length);
+
+        // Its own rebuild must not call it again, on the first change or any later one.
+        title.Text = "Hop";
+        Assert.Equal("Hop".Length, lettersSeen);
+    }
+
+    [Theory]
+    [InlineData("Header", true, 1)]
+    [InlineData("Label", true, 3)]
+    [InlineData("Missing", false, 0)]
+    public void A_gui_style_is_the_first_of_its_name(string name, bool found, int fontSize)
+    {
+        var styles = new MyGUIStyles
+        {
+            styles = [new GuiStyle { Name = "Header", FontSize = 1 }, new GuiStyle { Name = "Label", FontSize = 3 },
+                new GuiStyle { Name = "Label", FontSize = 4 }],
+        };
+        Assert.Equal(found, styles.getStyle(name, out GuiStyle? style));
+        Assert.Equal(fontSize, style?.FontSize ?? 0);
+    }
+
+    [Fact]
     public void A_pooled_effect_gets_its_full_time_in_each_life()
     {
         var effect = new Template(() => new SceneObject("Effect", new Poolable(), new DestroyInSeconds { seconds = 1 }));

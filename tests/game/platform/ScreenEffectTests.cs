@@ -34,6 +34,29 @@ public sealed class ScreenEffectTests : GameTest
     }
 
     [Fact]
+    public void The_texture_image_waits_for_the_routed_picture_and_follows_it_when_the_window_is_resized()
+    {
+        Screen.Resize(90, 160);
+        var image = new UiTextureImage { Enabled = false };
+        Stage.Add(new SceneObject("Routed", image, new RenderTextureImage()));
+        Game.Wait(0.2f);
+        Assert.Equal((false, null), (image.Enabled, image.Texture));
+
+        Camera.Main!.SceneObject.AddComponent(new RenderImageHook());
+        Host.RunFrames(2);
+        Assert.True(image.Enabled);
+        Assert.Same(RenderImageHook.targetTexture, image.Texture);
+
+        // The hook fits the shared texture to the window when it next diverts a picture.
+        Stage.Add(new SceneObject("Blur", new ScreenBlur()));
+        Painter.PaintsEveryFrame = true;
+        Game.Wait(0.2f);
+        Screen.Resize(180, 320);
+        Host.RunFrames(2);
+        Assert.Equal((180, 320), (image.Texture!.Width, image.Texture.Height));
+    }
+
+    [Fact]
     public void While_the_pause_screen_shows_its_still_the_level_camera_draws_nothing()
     {
         var player = new Player(Game);

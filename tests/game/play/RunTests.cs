@@ -184,6 +184,25 @@ public sealed class RunTests : PlaygroundTest
         return watched;
     }
 
+    [Fact]
+    public void A_barrier_offers_its_refund_until_the_selected_level_records_it_collected()
+    {
+        EnergyBarrier barrier = Put(CheckpointTemplates.Checkpoint, 0, -6).GetComponentInChildren<EnergyBarrier>()!;
+        barrier.id = 2;
+        var refund = new IsEnergyBarrierRefundAvailableVisibility();
+        new SceneObject("Refund", refund).SetParent(barrier.SceneObject);
+        Host.RunFrames(2);
+        Assert.True(refund.IsVisible);
+
+        LevelInfo level = (LevelInfo)TargetManager.instance.SelectedTarget!;
+        TargetProfile.instance.SetEnergyBarrierRefundCollected(level, 1);
+        Host.RunFrames();
+        Assert.True(refund.IsVisible);
+        TargetProfile.instance.SetEnergyBarrierRefundCollected(level, 2);
+        Host.RunFrames();
+        Assert.False(refund.IsVisible);
+    }
+
     EnergyBarrier FallPastCheckpoint()
     {
         var checkpoint = Put(CheckpointTemplates.Checkpoint, 0, -6);

@@ -18,6 +18,7 @@ public static class PuzzleViews
     /// <summary>For the reward window: the selected puzzle, in which the tile of the bound reward is uncovered.</summary>
     public static SceneObject WonTile(float size) => Ui.Box(size, size,
         new SelectedPuzzleBinding(),
+        new SelectedPuzzleTileBinding(),
         Board(size, grid => grid.Tiles(() => Ui.When<IsPuzzleTilePartOfRewardVisibility>(
             Cover(grid.Cell).PopsOut(RevealDelay),
             Ui.Background("puzzles/highlight").Named("Highlight").Pulsing(1.04f)))));

@@ -67,11 +67,12 @@ public sealed class PuzzleScreenTests : GameTest
     [Fact]
     public void The_reward_window_lights_up_the_tile_that_was_won_in_each_puzzle()
     {
-        foreach (var (reward, tile) in new[] { ("puzzle_4_tile_5", "Tile5"), ("puzzle_1_tile_0", "Tile0") })
+        foreach (var (reward, tile) in new[] { ("puzzle_4_tile_5", 5), ("puzzle_1_tile_0", 0) })
         {
             RewardManager.instance.GetReward(reward).Collect(RewardContainerType.Ingame, Anywhere);
             Game.Wait(2);
-            Assert.Equal(tile, Assert.Single(Game.FindAll("Highlight")).Parent?.Parent?.Name);
+            Assert.Equal($"Tile{tile}", Assert.Single(Game.FindAll("Highlight")).Parent?.Parent?.Name);
+            Assert.Equal(tile, Game.Find<SelectedPuzzleTileBinding>().Data);
             Game.Click("LC_RewardOk");
         }
     }
