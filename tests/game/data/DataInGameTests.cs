@@ -18,6 +18,33 @@ public class DataInGameTests() : GameTest(start: false)
         Assert.Equal((15, 29), (CoinProfile.instance.coins, EnergyManager.instance.energy));
     }
 
+    [Fact]
+    public void A_win_a_story_a_barrier_and_spent_coins_survive_a_kill_at_once()
+    {
+        Game.Start();
+        var player = new Player(Game);
+        var story = LevelPackages.instance.Targets.OfType<StoryInfo>().First();
+        player.Pass(story);
+        var level = Level("wood_1");
+        var run = player.Play(level, Route.Of(level.name)[0]);
+        Assert.True(run.IsWon);
+        var (trophies, glims) = (level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Normal), GlobalGlimProfile.instance.glims);
+        Game.Wait(0.1);
+
+        Game.Restart(kill: true);
+        level = Level("wood_1");
+        Assert.True(level.IsTargetDone() && Target(story.name).IsTargetDone());
+        Assert.Equal((trophies, glims), (level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Normal), GlobalGlimProfile.instance.glims));
+
+        var barrier = LevelPackages.instance.Targets.OfType<BarrierInfo>().First();
+        barrier.SetDone();
+        CoinProfile.instance.DecreaseCoins(3, GameTracker.ResourceLocation.EnergyShop);
+        Game.Wait(0.1);
+        Game.Restart(kill: true);
+        Assert.True(Target(barrier.name).IsTargetDone());
+        Assert.Equal(7, CoinProfile.instance.coins);
+    }
+
     [Theory]
     [InlineData("de_DE", "German")]
     [InlineData("fr_FR", "French")]
