@@ -17,6 +17,7 @@ public static class MainMenuScene
         Menu(),
         EconomyWindows.Build(),
         LoadingScreen.Build(),
+        NoticeWindow.Build(),
         SceneParts.Fader(),
     ];
 

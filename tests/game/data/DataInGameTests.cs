@@ -46,6 +46,33 @@ public class DataInGameTests() : GameTest(start: false)
     }
 
     [Theory]
+    [InlineData("damaged", "Your saved game could not be read. It is kept as Profile.dat.damaged, and a new game has begun.")]
+    [InlineData("full", "The game cannot save your progress: Write failed.")]
+    [InlineData("German", "Das Spiel kann deinen Fortschritt nicht speichern: Write failed.")]
+    public void A_set_aside_save_and_a_disk_that_takes_no_save_are_told_once_in_the_players_language(string trouble, string told)
+    {
+        if (trouble == "damaged")
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Host.DataFolder).FullName, "Profile.dat"), [1, 2, 3]);
+        else
+            Host.Files = new FailingFileSystem((operation, path) => operation == "Write" && path.Contains("Profile.dat"));
+        Host.Locale = trouble == "German" ? "de_DE" : "en_US";
+
+        Game.Start();
+        Assert.Equal(told, ReadNotice());
+        Profile.instance.Write();
+        Game.Wait(1);
+
+        Assert.False(Notices.IsShown);
+        Host.Files = new DiskFileSystem();
+        Host.Logged.RemoveAll(entry => entry.Text.StartsWith("The profile could not be saved", StringComparison.Ordinal));
+        if (trouble == "damaged")
+        {
+            ExpectProblem("Exception during Deserialize Profile: ");
+            ExpectProblem("Deserializing persistent profile failed!");
+        }
+    }
+
+    [Theory]
     [InlineData("de_DE", "German")]
     [InlineData("fr_FR", "French")]
     [InlineData("it_IT", "Italian")]

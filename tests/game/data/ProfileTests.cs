@@ -1,4 +1,5 @@
 using CsCheck;
+using Glimhop.Data.ModelDataTypes;
 using Glimhop.Scenes;
 
 namespace Glimhop.Tests;
@@ -205,6 +206,20 @@ public class ProfileTests : EngineTest
         profile.Write();
 
         Assert.Equal(7, CoinsIn(SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void A_wallet_altered_in_the_file_counts_as_empty_and_is_named()
+    {
+        var coins = new HackerSafeInt(7);
+        coins.checksum ^= 1;
+        Assert.True(ProfileSerializer.Serialize(new() { serializedCoins = { coins = coins } }, out var bytes));
+        File.WriteAllBytes(SavePath, bytes);
+
+        var profile = StartProfile();
+
+        Assert.Equal(0, profile.serializedProfile.serializedCoins.coins.GetOr(0));
+        ExpectProblem("The saved coins were altered, and count as none.");
     }
 
     [Fact]

@@ -105,11 +105,15 @@ public sealed class Configuration : SingletonInitializationBehaviour<Configurati
             for (; reader.Read(); rows++)
                 readLine(reader);
             if (rows == 0)
+            {
                 Log.Error($"The table {textAsset.Name} has no rows: it is damaged.");
+                DamagedFiles.Report($"{textAsset.Name}.csv");
+            }
         }
         catch (Exception exception)
         {
             Log.Error($"Could not load configuration! Reason: {exception.Message} (in the table {textAsset.Name})");
+            DamagedFiles.Report($"{textAsset.Name}.csv");
         }
     }
 

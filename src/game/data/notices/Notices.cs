@@ -10,22 +10,42 @@ public static class Notices
     public const string SaveSetAside = "LC_NoticeSaveSetAside";
     public const string CannotSave = "LC_NoticeCannotSave";
     public const string FileDamaged = "LC_NoticeFileDamaged";
+    public const string Understood = "LC_NoticeUnderstood";
 
     private static readonly List<Notice> pending = [];
     private static readonly HashSet<Notice> told = [];
+    private static int damagedFilesTold;
 
     static Notices() => ClassState.OnReset(() =>
     {
         pending.Clear();
         told.Clear();
+        damagedFilesTold = 0;
+        IsShown = false;
         Changed = null;
     });
+
+    /// <summary>Whether the window shows the current notice now; the back key then closes it.</summary>
+    public static bool IsShown { get; set; }
 
     /// <summary>Raised when the notice to show has changed.</summary>
     public static event Action? Changed;
 
     /// <summary>The notice to show now, if any.</summary>
-    public static Notice? Current => pending.Count > 0 ? pending[0] : null;
+    public static Notice? Current
+    {
+        get
+        {
+            // The engine finds damaged files where it reads them, and knows no texts.
+            if (DamagedFiles.Count > damagedFilesTold)
+            {
+                var damaged = DamagedFiles.Found;
+                for (; damagedFilesTold < damaged.Count; damagedFilesTold++)
+                    Tell(FileDamaged, damaged[damagedFilesTold]);
+            }
+            return pending.Count > 0 ? pending[0] : null;
+        }
+    }
 
     /// <summary>Queues a notice, unless the same one was told before in this run.</summary>
     public static void Tell(string textKey, string detail)
@@ -37,9 +57,6 @@ public static class Notices
         if (pending.Count == 1)
             Changed?.Invoke();
     }
-
-    /// <summary>Tells that one of the game's own files is damaged, naming it.</summary>
-    public static void TellDamaged(string file) => Tell(FileDamaged, file);
 
     /// <summary>The player has read the current notice.</summary>
     public static void Dismiss()

@@ -1,3 +1,4 @@
+using Glimhop.Data.ModelDataTypes;
 using InvalidDataException = System.IO.InvalidDataException;
 
 namespace Glimhop.Data;
@@ -113,11 +114,29 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
         if (ProfileSerializer.Deserialize(bytes, out var loaded))
         {
             serializedProfile = loaded;
+            NameAlteredWallets();
             return;
         }
 
         Log.Error("Deserializing persistent profile failed! Creating new Profile.");
         StartAfresh();
+    }
+
+    // A wallet whose mask does not match counts as empty; whoever looks into it must know which one it was.
+    private void NameAlteredWallets()
+    {
+        (string Name, HackerSafeInt Value)[] wallets =
+        [
+            ("coins", serializedProfile.serializedCoins.coins),
+            ("energy", serializedProfile.serializedEnergy.energy),
+            ("glims", serializedProfile.serializedGlims.glims),
+        ];
+        foreach (var (name, value) in wallets)
+        {
+            var held = 0;
+            if (!value.Get(ref held))
+                Log.Warning($"The saved {name} were altered, and count as none.");
+        }
     }
 
     private void StartAfresh()
