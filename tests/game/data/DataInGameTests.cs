@@ -72,6 +72,23 @@ public class DataInGameTests() : GameTest(start: false)
         }
     }
 
+    [Fact]
+    public void In_a_level_a_notice_waits_until_the_ball_is_not_in_play()
+    {
+        Game.Start();
+        JumpIntoLevel("wood_1");
+        var player = new Player(Game);
+        player.GetPlaying();
+
+        DamagedFiles.Report("atlas0.png");
+        Game.Wait(0.5);
+        Assert.False(Notices.IsShown);
+
+        player.Pause();
+        Assert.Contains("atlas0.png", ReadNotice());
+        Assert.Equal(LevelState.Pause, LevelStateManager.instance.State);
+    }
+
     [Theory]
     [InlineData("de_DE", "German")]
     [InlineData("fr_FR", "French")]
