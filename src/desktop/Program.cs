@@ -18,6 +18,16 @@ var sandbox = new Option<bool>("--sandbox") { Description = "Show sample ads, a 
 var developer = new Option<bool>("--developer") { Description = "Show the button that opens the developer console" };
 var logServer = new Option<string>("--log-server") { Description = "Where the log window sends its logs", HelpName = "HOST" };
 
+// "--data-dir --sandbox" would otherwise play in a folder called "--sandbox", without the sandbox.
+foreach (var option in new Option[] { dataFolder, logServer })
+{
+    option.Validators.Add(result =>
+    {
+        if (result.Tokens.FirstOrDefault(token => token.Value.StartsWith('-')) is { } taken)
+            result.AddError($"{option.Name} needs a value of its own, not {taken.Value}.");
+    });
+}
+
 var command = new RootCommand($"{game.Title}: one tap, one ball, and a long way up.")
 {
     dataFolder, sandbox, developer, logServer,

@@ -23,6 +23,7 @@ public static class LevelScene
         LevelFlow.Canvas(),
         EconomyWindows.Build(new ResumeAfterReward()),
         LoadingScreen.Build(),
+        NoticeWindow.Build(waitsWhilePlaying: true),
         SceneParts.Fader(),
     ];
 

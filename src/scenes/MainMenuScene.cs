@@ -18,6 +18,7 @@ public static class MainMenuScene
         Menu(),
         EconomyWindows.Build(),
         LoadingScreen.Build(),
+        NoticeWindow.Build(),
         SceneParts.Fader(),
     ];
 

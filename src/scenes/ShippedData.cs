@@ -39,6 +39,7 @@ public static class ShippedData
         catch (Exception fault) when (fault.IsFileFailure)
         {
             Log.Error($"The file {StreamingAssets.PathOf(file)} cannot be read: {fault.Message}");
+            DamagedFiles.Report(System.IO.Path.GetFileName(file));
             return new(System.IO.Path.GetFileNameWithoutExtension(file), []);
         }
     }

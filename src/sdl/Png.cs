@@ -8,7 +8,10 @@ public static unsafe class Png
     {
         var surface = SDL_LoadPNG(path);
         if (surface is null)
+        {
             Log.Error($"The picture file \"{path}\" cannot be read: {SDL_GetError()}");
+            DamagedFiles.Report(Path.GetFileName(path));
+        }
         return surface;
     }
 }

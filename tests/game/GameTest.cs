@@ -48,6 +48,16 @@ public abstract class GameTest : IDisposable
         Game.WaitForScene(SceneNames.MainMenu);
     }
 
+    /// <summary>Waits for the notice window, reads what it says and closes it with its button, as a player would.</summary>
+    protected string ReadNotice()
+    {
+        Game.WaitUntil(() => Notices.IsShown && Game.CanClick(Game.Find<DismissNoticeButton>().SceneObject), what: "a notice");
+        var text = Stage.FindComponents<NoticeText>().Single(view => view.key is null).GetText();
+        Game.Click<DismissNoticeButton>();
+        Game.WaitUntil(() => !Notices.IsShown, what: "the notice to close");
+        return text;
+    }
+
     /// <summary>Expects that a warning, error or exception with this text was logged, and forgives it.</summary>
     protected void ExpectProblem(string text) => Host.ExpectProblem(text);
 }

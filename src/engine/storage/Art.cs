@@ -10,6 +10,11 @@ public static class Art
 
     static readonly Dictionary<string, AssetPack> PacksByName = [];
 
+    // A damaged pack is read and reported once a run, not at every picture looked for.
+    static readonly HashSet<string> Unreadable = [];
+
+    static Art() => ClassState.OnReset(Unreadable.Clear);
+
     /// <summary>The picture, or null and an error that names it.</summary>
     public static Sprite? Find(string name)
     {
@@ -36,8 +41,13 @@ public static class Art
     // Baked files never change while the program runs, so these outlive a restart of the game.
     static AssetPack? Open(string packName)
     {
-        if (!PacksByName.TryGetValue(packName, out var pack) && (pack = AssetPack.Read(AssetPack.PathOf(packName))) is not null)
+        if (PacksByName.TryGetValue(packName, out var pack) || Unreadable.Contains(packName))
+            return pack;
+
+        if ((pack = AssetPack.Read(AssetPack.PathOf(packName))) is not null)
             PacksByName[packName] = pack;
+        else
+            Unreadable.Add(packName);
         return pack;
     }
 }

@@ -61,6 +61,7 @@ public sealed class AssetPack
         catch (Exception fault) when (fault is JsonException or ArgumentException or IndexOutOfRangeException)
         {
             Log.Error($"The asset pack \"{name}\" is damaged: {fault.Message}");
+            DamagedFiles.Report(name);
             return null;
         }
     }

@@ -12,7 +12,7 @@ public interface IFileSystem
 
     Stream Open(string path, FileMode mode, FileAccess access);
 
-    /// <summary>Renames a file in one step, over any file of the new name.</summary>
+    /// <summary>Renames a file in one step, over any file of the new name. A folder is renamed too, to a new name.</summary>
     void Move(string from, string to);
 
     void Delete(string path);

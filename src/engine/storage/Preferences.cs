@@ -8,6 +8,8 @@ public static class Preferences
 {
     public const string FileName = "Preferences.json";
 
+    static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
     static Dictionary<string, string>? loaded;
     static bool unsaved;
@@ -87,7 +89,8 @@ public static class Preferences
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes);
+            // An editor may have put a byte-order mark before the text, which the reader does not skip.
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes.AsSpan().StartsWith(Utf8Mark) ? bytes[Utf8Mark.Length..] : bytes);
         }
         catch (JsonException)
         {

@@ -9,8 +9,25 @@ public static class SafeFiles
         public void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
         {
             string temporary = $"{path}.tmp";
-            files.Write(temporary, bytes);
-            files.Move(temporary, path);
+            try
+            {
+                files.Write(temporary, bytes);
+                files.Move(temporary, path);
+            }
+            catch (Exception failure) when (failure.IsFileFailure)
+            {
+                // A full disk leaves a part of the bytes, which nothing would ever read or remove.
+                try
+                {
+                    if (files.Exists(temporary))
+                        files.Delete(temporary);
+                }
+                catch (Exception cleanup) when (cleanup.IsFileFailure)
+                {
+                    // The failure that matters is the first one.
+                }
+                throw;
+            }
         }
 
         /// <summary>Renames a damaged file to a name not yet in use, and returns that.</summary>

@@ -42,6 +42,33 @@ public class PreferencesTests : EngineTest
         ExpectProblem("could not be saved");
     }
 
+    [Fact]
+    public void AFileThatStartsWithAByteOrderMarkIsRead()
+    {
+        string path = Path.Combine(Host.DataFolder, Preferences.FileName);
+        File.WriteAllText(path, "{ \"volume\": \"5\" }", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Restart();
+
+        Assert.Equal(5, Preferences.GetInt("volume"));
+        Assert.False(File.Exists($"{path}.damaged"));
+    }
+
+    [Theory]
+    [InlineData(nameof(IFileSystem.Write))]
+    [InlineData(nameof(IFileSystem.Move))]
+    public void AFailedSaveLeavesNoTemporaryFile(string failing)
+    {
+        Host.Files = new FailingFileSystem((operation, _) => operation == failing);
+
+        Preferences.SetInt("volume", 4);
+        Preferences.Save();
+
+        ExpectProblem("could not be saved");
+        Assert.Empty(Directory.GetFiles(Host.DataFolder, "*.tmp"));
+        Host.Files = new DiskFileSystem();
+    }
+
     void Restart()
     {
         GameDefinition game = App.Game;

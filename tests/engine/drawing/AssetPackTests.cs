@@ -48,5 +48,26 @@ public class AssetPackTests : DrawingTest
         ExpectProblem("\"broken\" is damaged");
     }
 
+    [Fact]
+    public void A_damaged_pack_that_pictures_are_looked_for_in_is_read_and_reported_once()
+    {
+        var baked = Host.StreamingAssetsFolder;
+        Host.StreamingAssetsFolder = Host.DataFolder;
+        try
+        {
+            File.WriteAllText(Directory.CreateDirectory(AssetPack.PathOf("")).FullName + "/cut", "{\"Sheets\":[");
+            Assert.Null(Art.TryFind("cut:a"));
+            Assert.Null(Art.TryFind("cut:b"));
+        }
+        finally
+        {
+            Host.StreamingAssetsFolder = baked;
+        }
+
+        Assert.Single(Host.Logged, entry => entry.Text.Contains("\"cut\" is damaged"));
+        ExpectProblem("\"cut\" is damaged");
+        Assert.Equal(["cut"], DamagedFiles.Found);
+    }
+
     static AssetPack? Load(string name) => AssetPack.Load(AssetPack.PathOf(name));
 }

@@ -1,6 +1,6 @@
 namespace Glimhop.Tests;
 
-/// <summary>A shipped file that is damaged or cannot be read is named in the log, and the game still comes up.</summary>
+/// <summary>A shipped file that is damaged or cannot be read is named in the log and to the player, and the game still comes up.</summary>
 public sealed class DamagedContentTests() : GameTest(start: false)
 {
     [Theory]
@@ -27,6 +27,7 @@ public sealed class DamagedContentTests() : GameTest(start: false)
         Game.Wait(2);
 
         Assert.Equal(SceneNames.MainMenu, Stage.SceneName);
+        Assert.Contains($" {Path.GetFileName(file)}. ", ReadNotice());
         Array.ForEach(problems, ExpectProblem);
         Host.Logged.RemoveAll(entry => entry.Text.StartsWith("Unknown textID", StringComparison.Ordinal));
     }

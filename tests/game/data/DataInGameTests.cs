@@ -18,6 +18,77 @@ public class DataInGameTests() : GameTest(start: false)
         Assert.Equal((15, 29), (CoinProfile.instance.coins, EnergyManager.instance.energy));
     }
 
+    [Fact]
+    public void A_win_a_story_a_barrier_and_spent_coins_survive_a_kill_at_once()
+    {
+        Game.Start();
+        var player = new Player(Game);
+        var story = LevelPackages.instance.Targets.OfType<StoryInfo>().First();
+        player.Pass(story);
+        var level = Level("wood_1");
+        var run = player.Play(level, Route.Of(level.name)[0]);
+        Assert.True(run.IsWon);
+        var (trophies, glims) = (level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Normal), GlobalGlimProfile.instance.glims);
+        Game.Wait(0.1);
+
+        Game.Restart(kill: true);
+        level = Level("wood_1");
+        Assert.True(level.IsTargetDone() && Target(story.name).IsTargetDone());
+        Assert.Equal((trophies, glims), (level.GetCollectedTrophiesCount(ATrophy.TrophyClass.Normal), GlobalGlimProfile.instance.glims));
+
+        var barrier = LevelPackages.instance.Targets.OfType<BarrierInfo>().First();
+        barrier.SetDone();
+        CoinProfile.instance.DecreaseCoins(3, GameTracker.ResourceLocation.EnergyShop);
+        Game.Wait(0.1);
+        Game.Restart(kill: true);
+        Assert.True(Target(barrier.name).IsTargetDone());
+        Assert.Equal(7, CoinProfile.instance.coins);
+    }
+
+    [Theory]
+    [InlineData("damaged", "Your saved game could not be read. It is kept as Profile.dat.damaged, and a new game has begun.")]
+    [InlineData("full", "The game cannot save your progress: Write failed.")]
+    [InlineData("German", "Das Spiel kann deinen Fortschritt nicht speichern: Write failed.")]
+    public void A_set_aside_save_and_a_disk_that_takes_no_save_are_told_once_in_the_players_language(string trouble, string told)
+    {
+        if (trouble == "damaged")
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Host.DataFolder).FullName, "Profile.dat"), [1, 2, 3]);
+        else
+            Host.Files = new FailingFileSystem((operation, path) => operation == "Write" && path.Contains("Profile.dat"));
+        Host.Locale = trouble == "German" ? "de_DE" : "en_US";
+
+        Game.Start();
+        Assert.Equal(told, ReadNotice());
+        Profile.instance.Write();
+        Game.Wait(1);
+
+        Assert.False(Notices.IsShown);
+        Host.Files = new DiskFileSystem();
+        Host.Logged.RemoveAll(entry => entry.Text.StartsWith("The profile could not be saved", StringComparison.Ordinal));
+        if (trouble == "damaged")
+        {
+            ExpectProblem("Exception during Deserialize Profile: ");
+            ExpectProblem("Deserializing persistent profile failed!");
+        }
+    }
+
+    [Fact]
+    public void In_a_level_a_notice_waits_until_the_ball_is_not_in_play()
+    {
+        Game.Start();
+        JumpIntoLevel("wood_1");
+        var player = new Player(Game);
+        player.GetPlaying();
+
+        DamagedFiles.Report("atlas0.png");
+        Game.Wait(0.5);
+        Assert.False(Notices.IsShown);
+
+        player.Pause();
+        Assert.Contains("atlas0.png", ReadNotice());
+        Assert.Equal(LevelState.Pause, LevelStateManager.instance.State);
+    }
+
     [Theory]
     [InlineData("de_DE", "German")]
     [InlineData("fr_FR", "French")]

@@ -4,13 +4,13 @@ namespace Glimhop.Tests;
 public sealed class KillTrialTests() : GameTest(start: false)
 {
     [Fact]
-    public void A_game_killed_while_it_plays_keeps_its_won_level_and_a_readable_save()
+    public void A_game_killed_while_it_plays_and_on_its_win_screen_keeps_its_won_level_and_a_readable_save()
     {
         var folder = Directory.CreateTempSubdirectory("glimhop-kill-").FullName;
         var output = new StringWriter();
         try
         {
-            Assert.True(new KillTrial(Host.StreamingAssetsFolder, folder, seed: 1, output).Run(kills: 3), output.ToString());
+            Assert.True(new KillTrial(Host.StreamingAssetsFolder, folder, seed: 1, output).Run(kills: 4), output.ToString());
         }
         finally
         {

@@ -1,4 +1,5 @@
 using CsCheck;
+using Glimhop.Data.ModelDataTypes;
 using Glimhop.Scenes;
 
 namespace Glimhop.Tests;
@@ -86,6 +87,39 @@ public class ProfileTests : EngineTest
         Assert.Equal("from an earlier accident", File.ReadAllText(SavePath + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("endless")]
+    [InlineData("too large")]
+    public void What_is_no_save_is_set_aside_untouched_and_a_new_save_is_written_and_told(string kind)
+    {
+        var path = SavePath;
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "kept");
+                break;
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllBytes(path, [.. SaveWith(coins: 7), .. new byte[ProfileStorage.MaximumBytes]]);
+                break;
+        }
+
+        StartProfile();
+
+        ExpectProblem("The profile is no save: ");
+        ExpectProblem(Damaged);
+        Assert.Equal(10, CoinsIn(path));
+        var aside = new FileInfo(path + ".damaged");
+        Assert.Equal(kind switch { "folder" => "kept", "endless" => "/dev/zero", _ => null },
+            kind switch { "folder" => File.ReadAllText(Path.Combine(aside.FullName, "inside")), "endless" => aside.LinkTarget, _ => null });
+        Assert.True(kind == "folder" ? Directory.Exists(aside.FullName) : aside.Exists);
+        Assert.Equal(new Notice(Notices.SaveSetAside, "Profile.dat.damaged"), Notices.Current);
+    }
+
     [Fact]
     public void A_damaged_save_that_cannot_be_set_aside_is_not_written_over()
     {
@@ -136,6 +170,8 @@ public class ProfileTests : EngineTest
 
         ExpectProblem(NotSaved);
         Assert.False(File.Exists(SavePath));
+        Assert.Equal(Notices.CannotSave, Notices.Current?.TextKey);
+        Assert.Contains("Write failed.", Notices.Current?.Detail);
         Host.Kill();
     }
 
@@ -144,7 +180,7 @@ public class ProfileTests : EngineTest
     {
         var path = SavePath;
         File.WriteAllBytes(path, SaveWith(coins: 7));
-        Host.Files = new FailingFileSystem((operation, file) => operation == "Read" && file == path);
+        Host.Files = new FailingFileSystem((operation, file) => operation == "Open" && file == path);
 
         var profile = StartProfile();
         profile.Write();
@@ -154,7 +190,7 @@ public class ProfileTests : EngineTest
         Assert.True(App.IsQuitRequested && App.HasFailed);
         Host.Stop();
         Assert.Equal(7, CoinsIn(path));
-        ExpectProblem("Read failed.");
+        ExpectProblem("Open failed.");
         ExpectProblem("Can not save NULL profile to memory");
     }
 
@@ -170,6 +206,20 @@ public class ProfileTests : EngineTest
         profile.Write();
 
         Assert.Equal(7, CoinsIn(SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void A_wallet_altered_in_the_file_counts_as_empty_and_is_named()
+    {
+        var coins = new HackerSafeInt(7);
+        coins.checksum ^= 1;
+        Assert.True(ProfileSerializer.Serialize(new() { serializedCoins = { coins = coins } }, out var bytes));
+        File.WriteAllBytes(SavePath, bytes);
+
+        var profile = StartProfile();
+
+        Assert.Equal(0, profile.serializedProfile.serializedCoins.coins.GetOr(0));
+        ExpectProblem("The saved coins were altered, and count as none.");
     }
 
     [Fact]

@@ -155,6 +155,12 @@ public sealed class Player(GameDriver game)
 
     private bool Dismiss()
     {
+        if (Notices.IsShown)
+        {
+            Looking?.Invoke(NoticeWindow.Name);
+            return TryPress<DismissNoticeButton>(NoticeWindow.Name);
+        }
+
         if (OpenWindow == Layers.Nothing)
             return false;
 

@@ -105,12 +105,16 @@ public sealed class Configuration : SingletonInitializationBehaviour<Configurati
             for (; reader.Read(); rows++)
                 readLine(reader);
             if (rows == 0)
+            {
                 Log.Error($"The table {textAsset.Name} has no rows: it is damaged.");
+                DamagedFiles.Report($"{textAsset.Name}.csv");
+            }
         }
         catch (Exception exception)
         {
             // The reason stands alone in the text; the context names the table.
             Log.Error("Could not load configuration! Reason: " + exception.Message, textAsset);
+            DamagedFiles.Report($"{textAsset.Name}.csv");
         }
     }
 

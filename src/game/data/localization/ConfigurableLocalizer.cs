@@ -6,6 +6,8 @@ public sealed class ConfigurableLocalizer : Localizer
     public LanguageNameAndTextFile[] localisations = [];
 
     /// <summary>What bytes that are not UTF-8 read as.</summary>
+    public const string LanguageFileExtension = ".txt";
+
     private const char UnreadableCharacter = '\uFFFD';
 
     private bool _languagesLoaded;
@@ -26,7 +28,10 @@ public sealed class ConfigurableLocalizer : Localizer
         var language = new LanguageImplementation(this, languageID);
         language.LoadTextsFromTabDelimitedTable(textTabTable.Text);
         if (textTabTable.Text.Contains(UnreadableCharacter))
+        {
             Log.Error($"The language file {textTabTable.Name} is damaged.");
+            DamagedFiles.Report($"{textTabTable.Name}{LanguageFileExtension}");
+        }
         AddLanguageImplementation(language);
     }
 

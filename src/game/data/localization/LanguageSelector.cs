@@ -16,8 +16,13 @@ public sealed partial class LanguageSelector : InitializationBehaviour
 
     public void SetLanguage()
     {
-        if (!(SelectForced() || SelectStored() || SelectFromSystem()))
-            configurableLocalizer.SetLanguage(string.IsNullOrWhiteSpace(fallbackLanguage) ? English : fallbackLanguage);
+        if (SelectForced() || SelectStored() || SelectFromSystem())
+            return;
+
+        // The fallback is shipped, so only a damaged installation lacks it.
+        var fallback = string.IsNullOrWhiteSpace(fallbackLanguage) ? English : fallbackLanguage;
+        if (!configurableLocalizer.SetLanguage(fallback))
+            DamagedFiles.Report(fallback + ConfigurableLocalizer.LanguageFileExtension);
     }
 
     /// <summary>The language of a locale such as "de_AT"; English when the locale is unknown.</summary>

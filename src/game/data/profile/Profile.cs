@@ -1,3 +1,6 @@
+using Glimhop.Data.ModelDataTypes;
+using InvalidDataException = System.IO.InvalidDataException;
+
 namespace Glimhop.Data;
 
 /// <summary>Holds the player's progress, and is the only reader and writer of the save file.</summary>
@@ -10,6 +13,7 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
 
     // The file on disk is not where this profile came from, so it must not be written over.
     private bool mustSetFileAside;
+    private bool isWriteDue;
 
     static Profile() => ClassState.OnReset(() => profileToLoadOnRestart = null);
 
@@ -28,14 +32,27 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
         try
         {
             if (mustSetFileAside && ProfileStorage.DoesProfileExist())
-                ProfileStorage.SetAside();
+                Notices.Tell(Notices.SaveSetAside, System.IO.Path.GetFileName(ProfileStorage.SetAside()));
             ProfileStorage.Write(bytes);
             mustSetFileAside = false;
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
             Log.Error("The profile could not be saved: " + exception.Message);
+            Notices.Tell(Notices.CannotSave, exception.Message);
         }
+    }
+
+    /// <summary>
+    /// Saves at the end of this frame, once however often it is asked. For progress that the player has just won: by
+    /// then whatever came with it in the same frame is in the profile too.
+    /// </summary>
+    public void WriteSoon()
+    {
+        if (isWriteDue)
+            return;
+        isWriteDue = true;
+        StartRoutine(WriteAtEndOfFrame());
     }
 
     public void OnAppPause(bool paused) => Write();
@@ -62,12 +79,25 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
         }
     }
 
-    // A save that cannot be read now may be fine later. Playing on with a new profile would bury it.
+    private IEnumerable WriteAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        isWriteDue = false;
+        Write();
+    }
+
+    // A save that cannot be read now may be fine later. Playing on with a new profile would bury it. What is no save
+    // at all comes back as no bytes, to be set aside like a damaged one.
     private static byte[] ReadOrQuit()
     {
         try
         {
             return ProfileStorage.Read();
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error("The profile is no save: " + exception.Message);
+            return [];
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
@@ -84,11 +114,29 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
         if (ProfileSerializer.Deserialize(bytes, out var loaded))
         {
             serializedProfile = loaded;
+            NameAlteredWallets();
             return;
         }
 
         Log.Error("Deserializing persistent profile failed! Creating new Profile.");
         StartAfresh();
+    }
+
+    // A wallet whose mask does not match counts as empty; whoever looks into it must know which one it was.
+    private void NameAlteredWallets()
+    {
+        (string Name, HackerSafeInt Value)[] wallets =
+        [
+            ("coins", serializedProfile.serializedCoins.coins),
+            ("energy", serializedProfile.serializedEnergy.energy),
+            ("glims", serializedProfile.serializedGlims.glims),
+        ];
+        foreach (var (name, value) in wallets)
+        {
+            var held = 0;
+            if (!value.Get(ref held))
+                Log.Warning($"The saved {name} were altered, and count as none.");
+        }
     }
 
     private void StartAfresh()

@@ -1,18 +1,47 @@
 using Glimhop.Platform.WrappedSystemIO;
+using static Glimhop.Platform.WrappedSystemIO.FileHelperFunctions;
+using FileAccess = System.IO.FileAccess;
+using FileMode = System.IO.FileMode;
+using InvalidDataException = System.IO.InvalidDataException;
+using MemoryStream = System.IO.MemoryStream;
 
 namespace Glimhop.Data;
 
 /// <summary>The save file's place and bytes.</summary>
 public static class ProfileStorage
 {
+    /// <summary>A save holds a few kilobytes. Anything much larger is not one, and may never end.</summary>
+    public const int MaximumBytes = 4 << 20;
+
     public static string GetSerializedProfilePath() => App.Host.DataFolder + "/Profile.dat";
 
-    public static bool DoesProfileExist() => File.Exists(GetSerializedProfilePath());
+    /// <summary>Whether anything lies at the save's path, a folder too: it must be set aside before a save is written.</summary>
+    public static bool DoesProfileExist()
+    {
+        var path = GetSerializedProfilePath();
+        return File.Exists(path) || App.Host.Files.FolderExists(GetCorrectStoragePath(path));
+    }
 
+    /// <summary>The save's bytes.</summary>
+    /// <exception cref="InvalidDataException">What lies there is no save: a folder, or something too large.</exception>
     public static byte[] Read()
     {
         Log.Message("Reading Profile");
-        return File.ReadAllBytes(GetSerializedProfilePath());
+        var path = GetCorrectStoragePath(GetSerializedProfilePath());
+        if (App.Host.Files.FolderExists(path))
+            throw new InvalidDataException("It is a folder.");
+
+        // Read through a limit, so that a link to an endless device ends.
+        using var stream = App.Host.Files.Open(path, FileMode.Open, FileAccess.Read);
+        var bytes = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + read > MaximumBytes)
+                throw new InvalidDataException($"It holds more than {MaximumBytes} bytes.");
+            bytes.Write(buffer, 0, read);
+        }
+        return bytes.ToArray();
     }
 
     public static void Write(byte[] bytes)
@@ -21,6 +50,11 @@ public static class ProfileStorage
         File.WriteAllBytes(GetSerializedProfilePath(), bytes);
     }
 
-    /// <summary>Keeps the present file under another name, for someone to rescue.</summary>
-    public static void SetAside() => Log.Message("The old profile is kept as " + File.SetAside(GetSerializedProfilePath()));
+    /// <summary>Keeps the present file under another name, for someone to rescue, and returns that name.</summary>
+    public static string SetAside()
+    {
+        var aside = File.SetAside(GetSerializedProfilePath());
+        Log.Message("The old profile is kept as " + aside);
+        return aside;
+    }
 }

@@ -36,6 +36,9 @@ public sealed partial class CoinProfile : SingletonInitializationBehaviour<CoinP
         Add(-amount);
         gameTracker.TrackResourceSpent(GameTracker.ResourceType.Premium, amount, location);
         SetChanged();
+
+        // Coins are real money. What they bought is given in the same frame, and saved with them.
+        profile.WriteSoon();
     }
 
     /// <summary>Pays a price if the balance covers it. Otherwise nothing changes, and the player is told no.</summary>

@@ -18,6 +18,12 @@ public sealed class AndroidBackButton : InitializationBehaviour, IUpdate
 
     public void BackButtonPress()
     {
+        if (Notices.IsShown)
+        {
+            Notices.Dismiss();
+            return;
+        }
+
         string layer = GetActiveLayerName();
         if (layer == NoLayer)
             return;

@@ -139,10 +139,13 @@ public sealed class TargetProfile : SingletonInitializationBehaviour<TargetProfi
         SetChanged();
     }
 
+    // A win, a story read or a barrier opened is saved at once: the player may look at the result for long.
     private void SetDone(TargetInfo target, bool done)
     {
         Store(out Saved(target).done, done);
         target.SetChanged();
+        if (done)
+            profile.WriteSoon();
     }
 
     private void AnnounceTrophy(LevelInfo level, ATrophy trophy)

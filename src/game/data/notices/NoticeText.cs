@@ -1,0 +1,40 @@
+namespace Glimhop.Data;
+
+/// <summary>
+/// A text of the notice window: the current notice, with its detail, when no key is set. When the language tables are
+/// what is damaged, it falls back to these English words, so that the player still reads why.
+/// </summary>
+public sealed class NoticeText : LocalizedText
+{
+    private const string Missing = "ERR:";
+
+    private static readonly Dictionary<string, string> English = new()
+    {
+        [Notices.Title] = "Something is wrong",
+        [Notices.SaveSetAside] = "Your saved game could not be read. It is kept as {0}, and a new game has begun.",
+        [Notices.CannotSave] = "The game cannot save your progress: {0}",
+        [Notices.FileDamaged] = "A file of the game is damaged: {0}. Installing the game again mends it.",
+        [Notices.Understood] = "OK",
+    };
+
+    protected override string? GetKey() => key ?? Notices.Current?.TextKey;
+
+    protected override string PostProcess(string localizedText)
+    {
+        var id = GetKey() ?? "";
+        var text = localizedText.StartsWith(Missing, StringComparison.Ordinal) ? English.GetValueOrDefault(id, "") : localizedText;
+        return key is null ? text.Replace("{0}", Notices.Current?.Detail, StringComparison.Ordinal) : text;
+    }
+
+    protected override IEnumerable StartupEx()
+    {
+        yield return base.StartupEx();
+        Notices.Changed += UpdateText;
+    }
+
+    protected override void OnTeardownEx()
+    {
+        Notices.Changed -= UpdateText;
+        base.OnTeardownEx();
+    }
+}
