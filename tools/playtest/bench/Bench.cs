@@ -2,29 +2,49 @@ using System.Diagnostics;
 
 namespace Glimhop.Playtest;
 
-/// <summary>Measures the game's own work on the headless host: frames, allocations, batches, loading and the heap.</summary>
+/// <summary>Measures the game's own work on the headless host: frames, allocations, draw calls, loading and the heap.</summary>
 public sealed class Bench(GameDriver game, TextWriter output)
 {
+    /// <summary>The level with the most to simulate and draw, fixed so that noise cannot pick another.</summary>
+    public const string BusiestLevel = "caves_3";
+
     // Frames right after play begins still warm up caches and pools; steady play comes after them.
     private const int WarmUpFrames = 120;
+
+    // Long enough for a steady median of a screen at rest, short enough to keep the bench quick.
+    private const int StillFrames = 240;
 
     private readonly Player player = new(game);
     private readonly Dictionary<string, FrameSamples> play = [];
     private readonly Dictionary<string, FrameSamples> loading = [];
-    private readonly FrameSamples menu = new();
-    private (int Count, string Where) mostBatches = (0, "");
+    private (int Count, string Where) mostDrawCalls = (0, "");
     private string current = "";
     private int playingFrames;
+    private FrameSamples? entering;
 
     private static LevelState State => Stage.FindComponent<LevelStateManager>()?.State ?? LevelState.Unloaded;
 
     private static IEnumerable<LevelInfo> Levels => LevelPackages.instance.Targets.OfType<LevelInfo>();
 
+    /// <summary>The calls that the window's renderer makes for the frame painted last: one for each batch that has triangles.</summary>
+    private static int DrawCalls
+    {
+        get
+        {
+            var count = 0;
+            foreach (var batch in Painter.Frame.Batches)
+                count += batch.Indices.IsEmpty ? 0 : 1;
+            return count;
+        }
+    }
+
     public void Run(int rounds)
     {
         var levels = Levels.Where(HasRoutes).Select(level => level.name).ToList();
-        if (levels.Count == 0)
-            throw new PlaytestException("No level has a route.");
+        if (!levels.Contains(BusiestLevel))
+            throw new PlaytestException($"{BusiestLevel} has no route.");
+
+        player.Entering += () => entering = game.Host.FrameMeasured is null ? null : Samples(loading);
 
         // The first round only warms up: a player meets the game's code long after it has been compiled in full.
         foreach (var measured in new[] { false, true })
@@ -38,22 +58,26 @@ public sealed class Bench(GameDriver game, TextWriter output)
             }
         }
 
-        var busiest = play.MaxBy(level => level.Value.Percentile(0.5));
+        var busiest = play[BusiestLevel];
+        Report("busiest_level", BusiestLevel);
+        Report("frame_ms_p50", busiest.Percentile(0.5), "0.6 of main's");
+        Report("frame_ms_p99", busiest.Percentile(0.99), "0.8 of main's");
+        Report("bytes_per_frame", busiest.BytesPerFrame, "main's or less");
         var largest = loading.MaxBy(level => level.Value.TotalMilliseconds);
-        Report("busiest_level", busiest.Key);
-        Report("frame_ms_p50", busiest.Value.Percentile(0.5));
-        Report("frame_ms_p99", busiest.Value.Percentile(0.99));
-        var hungriest = play.MaxBy(level => level.Value.BytesPerFrame);
-        Report("bytes_per_frame", hungriest.Value.BytesPerFrame);
-        Report("bytes_per_frame_in", hungriest.Key);
-        Report("draw_calls", mostBatches.Count);
-        Report("draw_calls_in", mostBatches.Where);
         Report("largest_level", largest.Key);
-        Report("level_load_ms", largest.Value.TotalMilliseconds - largest.Value.Count * menu.Percentile(0.5));
+        Report("level_load_ms", largest.Value.TotalMilliseconds, "the game's work from the click on Play to a frame that takes a tap");
+        Report("level_load_waits_ms", largest.Value.Count * 1000.0 / Time.StepsPerSecond, "game time over the same frames: the fixed waits and fades");
+        Report("draw_calls", mostDrawCalls.Count);
+        Report("draw_calls_in", mostDrawCalls.Where);
+
+        var (pause, map) = PauseAndMap(PreparedSave.StartBefore(game, BusiestLevel));
+        Report("pause_frame_ms_p50", pause.Percentile(0.5));
+        Report("map_frame_ms_p50", map.Percentile(0.5));
+        Report("pause_to_map", pause.Percentile(0.5) / map.Percentile(0.5), "1 or less");
 
         game.Host.FrameMeasured = null;
         Painter.PaintsEveryFrame = false;
-        Report("speed_x", SpeedOf(levels));
+        Report("speed_x", SpeedOf(levels), "1.4 times main's");
         Report("heap_growth_percent", HeapGrowth(PreparedSave.StartBefore(game, levels[0]), rounds));
     }
 
@@ -71,21 +95,29 @@ public sealed class Bench(GameDriver game, TextWriter output)
 
     private void Measure(TimeSpan took, long bytes)
     {
-        var scene = Stage.SceneName;
-        var batches = Painter.Frame.Batches.Length;
-        if (batches > mostBatches.Count)
-            mostBatches = (batches, scene == SceneNames.Level ? $"{current} {State}" : LayerSummary);
+        var calls = DrawCalls;
+        if (calls > mostDrawCalls.Count)
+            mostDrawCalls = (calls, Stage.SceneName == SceneNames.Level ? $"{current} {State}" : LayerSummary);
 
-        if (scene == SceneNames.MainMenu)
-            menu.Add(took, bytes);
-        else if (scene == SceneNames.Level && Stage.FindComponent<LoadingManager>()?.State != LoadingManager.LoadingState.Loaded)
-            Samples(loading).Add(took, bytes);
-        else if (scene == SceneNames.Level && State == LevelState.Playing && ++playingFrames > WarmUpFrames)
+        if (entering is not null)
+        {
+            entering.Add(took, bytes);
+            if (TakesATap)
+                entering = null;
+        }
+        else if (Stage.SceneName == SceneNames.Level && State == LevelState.Playing && ++playingFrames > WarmUpFrames)
+        {
             Samples(play).Add(took, bytes);
+        }
 
         if (State != LevelState.Playing)
             playingFrames = 0;
     }
+
+    // The start screen's button is the first thing in a level that a tap can press.
+    private static bool TakesATap =>
+        Stage.SceneName == SceneNames.Level && State is LevelState.StartScreen or LevelState.TapToStart
+        && !SceneFader.instance.IsCovering;
 
     private static string LayerSummary => Stage.FindComponent<LayerManager>() is { } layers
         ? string.Join('/', layers.layerDefinitions.Select(layer => layer.state).Where(state => state != Layers.Nothing))
@@ -96,6 +128,25 @@ public sealed class Bench(GameDriver game, TextWriter output)
         if (!levels.TryGetValue(current, out var samples))
             levels[current] = samples = new FrameSamples();
         return samples;
+    }
+
+    /// <summary>Frames of the pause screen over the level, then of the map at rest.</summary>
+    private (FrameSamples Pause, FrameSamples Map) PauseAndMap(LevelInfo level)
+    {
+        var (pause, map) = (new FrameSamples(), new FrameSamples());
+        Painter.PaintsEveryFrame = true;
+        player.Enter(level);
+        player.GetPlaying();
+        player.Pause();
+        game.Host.FrameMeasured = pause.Add;
+        game.Host.RunFrames(StillFrames);
+        game.Host.FrameMeasured = null;
+        player.LeaveLevel();
+        player.ClearMenu();
+        game.Host.FrameMeasured = map.Add;
+        game.Host.RunFrames(StillFrames);
+        game.Host.FrameMeasured = null;
+        return (pause, map);
     }
 
     /// <summary>Game time against wall time over a run of each level's main route, drawing nothing.</summary>
@@ -139,7 +190,9 @@ public sealed class Bench(GameDriver game, TextWriter output)
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
-    private void Report(string name, double value) => output.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
+    private void Report(string name, double value, string? goal = null) =>
+        Report(name, FormattableString.Invariant($"{value:0.###}"), goal);
 
-    private void Report(string name, string value) => output.WriteLine($"{name}: {value}");
+    private void Report(string name, string value, string? goal = null) =>
+        output.WriteLine(goal is null ? $"{name}: {value}" : $"{name}: {value}   (goal: {goal})");
 }
