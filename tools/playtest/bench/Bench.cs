@@ -14,6 +14,8 @@ public sealed class Bench(GameDriver game, TextWriter output)
     // Long enough for a steady median of a screen at rest, short enough to keep the bench quick.
     private const int StillFrames = 240;
 
+    private const int SideBySideRounds = 3;
+
     private readonly Player player = new(game);
     private readonly Dictionary<string, FrameSamples> play = [];
     private readonly Dictionary<string, FrameSamples> loading = [];
@@ -44,6 +46,7 @@ public sealed class Bench(GameDriver game, TextWriter output)
         if (!levels.Contains(BusiestLevel))
             throw new PlaytestException($"{BusiestLevel} has no route.");
 
+        var (roomiest, objects) = StackedLevel.Largest(Levels.Where(HasRoutes));
         player.Entering += () => entering = game.Host.FrameMeasured is null ? null : Samples(loading);
 
         // The first round only warms up: a player meets the game's code long after it has been compiled in full.
@@ -63,12 +66,25 @@ public sealed class Bench(GameDriver game, TextWriter output)
         Report("frame_ms_p50", busiest.Percentile(0.5), "0.6 of main's");
         Report("frame_ms_p99", busiest.Percentile(0.99), "0.8 of main's");
         Report("bytes_per_frame", busiest.BytesPerFrame, "main's or less");
-        var largest = loading.MaxBy(level => level.Value.TotalMilliseconds);
-        Report("largest_level", largest.Key);
-        Report("level_load_ms", largest.Value.TotalMilliseconds, "the game's work from the click on Play to a frame that takes a tap");
-        Report("level_load_waits_ms", largest.Value.Count * 1000.0 / Time.StepsPerSecond, "game time over the same frames: the fixed waits and fades");
+        var load = loading[roomiest.name];
+        Report("roomiest_level", $"{roomiest.name}, {objects} objects");
+        Report("level_load_ms", load.TotalMilliseconds, "the game's work from the click on Play to a frame that takes a tap");
+        Report("level_load_waits_ms", load.Count * 1000.0 / Time.StepsPerSecond, "game time over the same frames: the fixed waits and fades");
         Report("draw_calls", mostDrawCalls.Count);
         Report("draw_calls_in", mostDrawCalls.Where);
+
+        // Alternated, so that a busy moment of the machine weighs on both alike.
+        var (single, stacked, colliders, stackedColliders) = (new FrameSamples(), new FrameSamples(), 0, 0);
+        for (var round = 0; round < SideBySideRounds; round++)
+        {
+            colliders = RoutePlay(roomiest, single);
+            stackedColliders = RoutePlay(roomiest, stacked, stack: true);
+        }
+        Report("roomiest_level_play", $"{colliders} colliders, {single.Count} frames in {SideBySideRounds} runs");
+        Report("roomiest_frame_ms_p50", single.Percentile(0.5));
+        Report("stacked_level", $"{StackedLevel.Copies} times its rooms, {stackedColliders} colliders, {stacked.Count} frames, alternated");
+        Report("stacked_frame_ms_p50", stacked.Percentile(0.5));
+        Report("stacked_to_roomiest", stacked.Percentile(0.5) / single.Percentile(0.5), $"2.5 or less, for {StackedLevel.Copies} times the rooms");
 
         var (pause, map) = PauseAndMap(PreparedSave.StartBefore(game, BusiestLevel));
         Report("pause_frame_ms_p50", pause.Percentile(0.5));
@@ -128,6 +144,31 @@ public sealed class Bench(GameDriver game, TextWriter output)
         if (!levels.TryGetValue(current, out var samples))
             levels[current] = samples = new FrameSamples();
         return samples;
+    }
+
+    /// <summary>Adds frames of steady play along the level's main route, which the rooms stacked above it leave as it was.</summary>
+    private int RoutePlay(LevelInfo level, FrameSamples samples, bool stack = false)
+    {
+        level = PreparedSave.StartBefore(game, level.name);
+        if (stack)
+            StackedLevel.Stack(level);
+        Painter.PaintsEveryFrame = true;
+        var (steady, colliders) = (0, 0);
+        game.Host.FrameMeasured = (took, bytes) =>
+        {
+            steady = State == LevelState.Playing ? steady + 1 : 0;
+            if (steady == 1)
+                colliders = Stage.FindComponents<Collider>().Count();
+            if (steady > WarmUpFrames)
+                samples.Add(took, bytes);
+        };
+        var run = player.Play(level, Route.Of(level.name)[0]);
+        game.Host.FrameMeasured = null;
+        if (!run.IsWon)
+            throw new PlaytestException(run.Summary);
+        player.LeaveLevel();
+        StackedLevel.Restore(level);
+        return colliders;
     }
 
     /// <summary>Frames of the pause screen over the level, then of the map at rest.</summary>
