@@ -214,6 +214,11 @@ public sealed class SceneObject : IScenePart
     {
         transform.SceneObject = this;
         Transform = transform;
+        if (Colliders is { } colliders)
+        {
+            foreach (var collider in colliders)
+                collider.NoteMoved();
+        }
         foreach (SceneObject child in children)
             child.Transform.Invalidate();
     }

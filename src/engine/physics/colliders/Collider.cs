@@ -104,7 +104,8 @@ public abstract class Collider : Component
 
         // Fresh again, so that the next move of the object is heard.
         _ = Transform.Version;
-        HasMoved = false;
+        if (!isStale)
+            HasMoved = false;
     }
 
     internal CastHit? NearestWithin(Vector2 worldPoint, float range)

@@ -150,8 +150,11 @@ sealed class PhysicsWorld
 
     void NoteMovedBelow(SceneObject sceneObject)
     {
-        foreach (var collider in sceneObject.Colliders ?? [])
-            NoteMoved(collider);
+        if (sceneObject.Colliders is { } colliders)
+        {
+            foreach (var collider in colliders)
+                NoteMoved(collider);
+        }
         foreach (var child in sceneObject.Children)
             NoteMovedBelow(child);
     }
