@@ -23,13 +23,11 @@ public static class Physics
             return false;
 
         direction = Vector2.Normalize(direction);
+        var end = origin + direction * distance;
         var found = false;
-        foreach (var collider in World.Colliders)
+        foreach (var collider in Candidates(Vector2.Min(origin, end), Vector2.Max(origin, end)))
         {
-            if (!mask.Contains(collider.SceneObject.Layer))
-                continue;
-            collider.Refresh();
-            if (collider.Raycast(origin, direction, distance) is not { } crossing)
+            if (!mask.Contains(collider.SceneObject.Layer) || collider.Raycast(origin, direction, distance) is not { } crossing)
                 continue;
             hit = crossing;
             distance = crossing.Distance;
@@ -43,11 +41,11 @@ public static class Physics
     {
         hit = default;
         var found = false;
-        foreach (var collider in World.Colliders)
+        var reach = new Vector2(MathF.Max(radius, 0));
+        foreach (var collider in Candidates(centre - reach, centre + reach))
         {
             if (collider.IsTrigger || !mask.Contains(collider.SceneObject.Layer))
                 continue;
-            collider.Refresh();
             if (collider.NearestWithin(centre, radius) is not { } nearest)
                 continue;
             if (collider.OneWay is { } platform && (nearest.Distance < 0 || !platform.Holds(nearest.Normal)))
@@ -58,4 +56,9 @@ public static class Physics
         }
         return found;
     }
+
+    // A ray without end reaches everything.
+    static List<Collider> Candidates(Vector2 min, Vector2 max) => float.IsFinite(min.X + min.Y + max.X + max.Y)
+        ? World.Near(min, max)
+        : World.Everything();
 }

@@ -67,6 +67,9 @@ public sealed class SceneObject : IScenePart
     /// <summary>Lets a routine notice a deactivation that was undone before its next turn.</summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>The colliders here that the physics world holds: they are told when the object moves.</summary>
+    internal List<Collider>? Colliders { get; set; }
+
     List<SceneObject> Siblings => Parent?.children ?? Stage.RootList;
 
     /// <summary>Adds components, children or a rectangle. Nulls are skipped, so a part can be conditional.</summary>
@@ -211,6 +214,11 @@ public sealed class SceneObject : IScenePart
     {
         transform.SceneObject = this;
         Transform = transform;
+        if (Colliders is { } colliders)
+        {
+            foreach (var collider in colliders)
+                collider.NoteMoved();
+        }
         foreach (SceneObject child in children)
             child.Transform.Invalidate();
     }

@@ -105,6 +105,11 @@ public class Transform
         if (stale)
             return;
         stale = true;
+        if (SceneObject?.Colliders is { } colliders)
+        {
+            foreach (var collider in colliders)
+                collider.NoteMoved();
+        }
         IReadOnlyList<SceneObject> children = SceneObject?.Children ?? [];
         for (int i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

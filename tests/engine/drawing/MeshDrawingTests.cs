@@ -43,4 +43,44 @@ public class MeshDrawingTests : DrawingTest
         Assert.Equal(10 * 2 * 3, batch.Indices.Length);
         Assert.InRange(batch.Vertices.Length, 10 * 4, 400 * 4 / 4);
     }
+
+    public static TheoryData<string> Changes => ["scroll", "move", "turn", "scale", "tint"];
+
+    // Its corners are kept between frames: after any change it must look as it would drawn for the first time.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_still_mesh_drawn_again_after_a_change_matches_one_drawn_afresh(string change)
+    {
+        Vertex[] Drawn() => Painter.Paint().Batches.ToArray().Single(batch => batch.State.Texture is not null).Vertices.ToArray();
+        void Change(SceneObject shape)
+        {
+            switch (change)
+            {
+                case "scroll": Camera.Transform.Position = new Vector3(0.25f, 1.5f, -5); break;
+                case "move": shape.Transform.Position2D = new(0.5f, -1); break;
+                case "turn": shape.Transform.Angle = 30; break;
+                case "scale": shape.Transform.LocalScale = new(0.5f, 2, 1); break;
+                case "tint": shape.RequireComponent<MeshRenderer>().Material.Color = Green; break;
+            }
+        }
+
+        var kept = Place(Strip(0, 1, 1, 1));
+        var before = Drawn();
+        Change(kept);
+        var after = Drawn();
+        kept.SetActive(false);
+        Camera.Transform.Position = new Vector3(0, 0, -5);
+        var afresh = Place(Strip(0, 1, 1, 1));
+        Change(afresh);
+        var expected = Drawn();
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(expected.Length, after.Length);
+        foreach (var (want, got) in expected.Zip(after))
+        {
+            Assert.Equal(want.Color, got.Color);
+            Assert.Equal(want.Uv, got.Uv);
+            Assert.True(Vector2.Distance(want.Position, got.Position) < 1e-3f, $"Expected {want.Position}, found {got.Position}.");
+        }
+    }
 }

@@ -229,4 +229,32 @@ public sealed class ContactTests : PhysicsTest
         AssertNear(new(1.5f, -1), nearest.Point);
         AssertNear(Vector2.UnitY, nearest.Normal);
     }
+
+    public static TheoryData<string> Moves => ["transform", "parent", "shape", "teleport"];
+
+    // Between steps only what moved is refreshed, so each way of moving must be heard.
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void Casts_find_a_collider_where_it_was_moved_between_steps(string move)
+    {
+        var holder = Place().OnLayer(3);
+        var box = new BoxCollider { Size = new(1, 1) };
+        var shape = new SceneObject("Shape", box, new Body { IsKinematic = true, Enabled = move == "teleport" }).OnLayer(3);
+        shape.SetParent(holder);
+        Host.RunFrames();
+        Assert.True(Physics.CircleCast(Vector2.Zero, 0.6f, LayerMask.Of(3), out _));
+
+        var body = shape.RequireComponent<Body>();
+        switch (move)
+        {
+            case "transform": shape.Transform.Position2D = new(10, 0); break;
+            case "parent": holder.Transform.Position2D = new(10, 0); break;
+            case "shape": box.Offset = new(10, 0); break;
+            case "teleport": body.Position = new(10, 0); break;
+        }
+
+        Assert.True(Physics.Raycast(new(5, 0), Vector2.UnitX, 5, LayerMask.Of(3), out var hit));
+        AssertNear(new(9.5f, 0), hit.Point);
+        Assert.False(Physics.CircleCast(Vector2.Zero, 0.6f, LayerMask.Of(3), out _));
+    }
 }

@@ -2,29 +2,52 @@ using System.Diagnostics;
 
 namespace Glimhop.Playtest;
 
-/// <summary>Measures the game's own work on the headless host: frames, allocations, batches, loading and the heap.</summary>
+/// <summary>Measures the game's own work on the headless host: frames, allocations, draw calls, loading and the heap.</summary>
 public sealed class Bench(GameDriver game, TextWriter output)
 {
+    /// <summary>The level with the most to simulate and draw, fixed so that noise cannot pick another.</summary>
+    public const string BusiestLevel = "caves_3";
+
     // Frames right after play begins still warm up caches and pools; steady play comes after them.
     private const int WarmUpFrames = 120;
+
+    // Long enough for a steady median of a screen at rest, short enough to keep the bench quick.
+    private const int StillFrames = 240;
+
+    private const int SideBySideRounds = 3;
 
     private readonly Player player = new(game);
     private readonly Dictionary<string, FrameSamples> play = [];
     private readonly Dictionary<string, FrameSamples> loading = [];
-    private readonly FrameSamples menu = new();
-    private (int Count, string Where) mostBatches = (0, "");
+    private (int Count, string Where) mostDrawCalls = (0, "");
     private string current = "";
     private int playingFrames;
+    private FrameSamples? entering;
 
     private static LevelState State => Stage.FindComponent<LevelStateManager>()?.State ?? LevelState.Unloaded;
 
     private static IEnumerable<LevelInfo> Levels => LevelPackages.instance.Targets.OfType<LevelInfo>();
 
+    /// <summary>The calls that the window's renderer makes for the frame painted last: one for each batch that has triangles.</summary>
+    private static int DrawCalls
+    {
+        get
+        {
+            var count = 0;
+            foreach (var batch in Painter.Frame.Batches)
+                count += batch.Indices.IsEmpty ? 0 : 1;
+            return count;
+        }
+    }
+
     public void Run(int rounds)
     {
         var levels = Levels.Where(HasRoutes).Select(level => level.name).ToList();
-        if (levels.Count == 0)
-            throw new PlaytestException("No level has a route.");
+        if (!levels.Contains(BusiestLevel))
+            throw new PlaytestException($"{BusiestLevel} has no route.");
+
+        var (roomiest, objects) = StackedLevel.Largest(Levels.Where(HasRoutes));
+        player.Entering += () => entering = game.Host.FrameMeasured is null ? null : Samples(loading);
 
         // The first round only warms up: a player meets the game's code long after it has been compiled in full.
         foreach (var measured in new[] { false, true })
@@ -38,22 +61,39 @@ public sealed class Bench(GameDriver game, TextWriter output)
             }
         }
 
-        var busiest = play.MaxBy(level => level.Value.Percentile(0.5));
-        var largest = loading.MaxBy(level => level.Value.TotalMilliseconds);
-        Report("busiest_level", busiest.Key);
-        Report("frame_ms_p50", busiest.Value.Percentile(0.5));
-        Report("frame_ms_p99", busiest.Value.Percentile(0.99));
-        var hungriest = play.MaxBy(level => level.Value.BytesPerFrame);
-        Report("bytes_per_frame", hungriest.Value.BytesPerFrame);
-        Report("bytes_per_frame_in", hungriest.Key);
-        Report("draw_calls", mostBatches.Count);
-        Report("draw_calls_in", mostBatches.Where);
-        Report("largest_level", largest.Key);
-        Report("level_load_ms", largest.Value.TotalMilliseconds - largest.Value.Count * menu.Percentile(0.5));
+        var busiest = play[BusiestLevel];
+        Report("busiest_level", BusiestLevel);
+        Report("frame_ms_p50", busiest.Percentile(0.5), "0.6 of main's");
+        Report("frame_ms_p99", busiest.Percentile(0.99), "0.8 of main's");
+        Report("bytes_per_frame", busiest.BytesPerFrame, "main's or less");
+        var load = loading[roomiest.name];
+        Report("roomiest_level", $"{roomiest.name}, {objects} objects");
+        Report("level_load_ms", load.TotalMilliseconds, "the game's work from the click on Play to a frame that takes a tap");
+        Report("level_load_waits_ms", load.Count * 1000.0 / Time.StepsPerSecond, "game time over the same frames: the fixed waits and fades");
+        Report("draw_calls", mostDrawCalls.Count);
+        Report("draw_calls_in", mostDrawCalls.Where);
+
+        // Alternated, so that a busy moment of the machine weighs on both alike.
+        var (single, stacked, colliders, stackedColliders) = (new FrameSamples(), new FrameSamples(), 0, 0);
+        for (var round = 0; round < SideBySideRounds; round++)
+        {
+            colliders = RoutePlay(roomiest, single);
+            stackedColliders = RoutePlay(roomiest, stacked, stack: true);
+        }
+        Report("roomiest_level_play", $"{colliders} colliders, {single.Count} frames in {SideBySideRounds} runs");
+        Report("roomiest_frame_ms_p50", single.Percentile(0.5));
+        Report("stacked_level", $"{StackedLevel.Copies} times its rooms, {stackedColliders} colliders, {stacked.Count} frames, alternated");
+        Report("stacked_frame_ms_p50", stacked.Percentile(0.5));
+        Report("stacked_to_roomiest", stacked.Percentile(0.5) / single.Percentile(0.5), $"2.5 or less, for {StackedLevel.Copies} times the rooms");
+
+        var (pause, map) = PauseAndMap(PreparedSave.StartBefore(game, BusiestLevel));
+        Report("pause_frame_ms_p50", pause.Percentile(0.5));
+        Report("map_frame_ms_p50", map.Percentile(0.5));
+        Report("pause_to_map", pause.Percentile(0.5) / map.Percentile(0.5), "1 or less");
 
         game.Host.FrameMeasured = null;
         Painter.PaintsEveryFrame = false;
-        Report("speed_x", SpeedOf(levels));
+        Report("speed_x", SpeedOf(levels), "1.4 times main's");
         Report("heap_growth_percent", HeapGrowth(PreparedSave.StartBefore(game, levels[0]), rounds));
     }
 
@@ -71,21 +111,29 @@ public sealed class Bench(GameDriver game, TextWriter output)
 
     private void Measure(TimeSpan took, long bytes)
     {
-        var scene = Stage.SceneName;
-        var batches = Painter.Frame.Batches.Length;
-        if (batches > mostBatches.Count)
-            mostBatches = (batches, scene == SceneNames.Level ? $"{current} {State}" : LayerSummary);
+        var calls = DrawCalls;
+        if (calls > mostDrawCalls.Count)
+            mostDrawCalls = (calls, Stage.SceneName == SceneNames.Level ? $"{current} {State}" : LayerSummary);
 
-        if (scene == SceneNames.MainMenu)
-            menu.Add(took, bytes);
-        else if (scene == SceneNames.Level && Stage.FindComponent<LoadingManager>()?.State != LoadingManager.LoadingState.Loaded)
-            Samples(loading).Add(took, bytes);
-        else if (scene == SceneNames.Level && State == LevelState.Playing && ++playingFrames > WarmUpFrames)
+        if (entering is not null)
+        {
+            entering.Add(took, bytes);
+            if (TakesATap)
+                entering = null;
+        }
+        else if (Stage.SceneName == SceneNames.Level && State == LevelState.Playing && ++playingFrames > WarmUpFrames)
+        {
             Samples(play).Add(took, bytes);
+        }
 
         if (State != LevelState.Playing)
             playingFrames = 0;
     }
+
+    // The start screen's button is the first thing in a level that a tap can press.
+    private static bool TakesATap =>
+        Stage.SceneName == SceneNames.Level && State is LevelState.StartScreen or LevelState.TapToStart
+        && !SceneFader.instance.IsCovering;
 
     private static string LayerSummary => Stage.FindComponent<LayerManager>() is { } layers
         ? string.Join('/', layers.layerDefinitions.Select(layer => layer.state).Where(state => state != Layers.Nothing))
@@ -96,6 +144,50 @@ public sealed class Bench(GameDriver game, TextWriter output)
         if (!levels.TryGetValue(current, out var samples))
             levels[current] = samples = new FrameSamples();
         return samples;
+    }
+
+    /// <summary>Adds frames of steady play along the level's main route, which the rooms stacked above it leave as it was.</summary>
+    private int RoutePlay(LevelInfo level, FrameSamples samples, bool stack = false)
+    {
+        level = PreparedSave.StartBefore(game, level.name);
+        if (stack)
+            StackedLevel.Stack(level);
+        Painter.PaintsEveryFrame = true;
+        var (steady, colliders) = (0, 0);
+        game.Host.FrameMeasured = (took, bytes) =>
+        {
+            steady = State == LevelState.Playing ? steady + 1 : 0;
+            if (steady == 1)
+                colliders = Stage.FindComponents<Collider>().Count();
+            if (steady > WarmUpFrames)
+                samples.Add(took, bytes);
+        };
+        var run = player.Play(level, Route.Of(level.name)[0]);
+        game.Host.FrameMeasured = null;
+        if (!run.IsWon)
+            throw new PlaytestException(run.Summary);
+        player.LeaveLevel();
+        StackedLevel.Restore(level);
+        return colliders;
+    }
+
+    /// <summary>Frames of the pause screen over the level, then of the map at rest.</summary>
+    private (FrameSamples Pause, FrameSamples Map) PauseAndMap(LevelInfo level)
+    {
+        var (pause, map) = (new FrameSamples(), new FrameSamples());
+        Painter.PaintsEveryFrame = true;
+        player.Enter(level);
+        player.GetPlaying();
+        player.Pause();
+        game.Host.FrameMeasured = pause.Add;
+        game.Host.RunFrames(StillFrames);
+        game.Host.FrameMeasured = null;
+        player.LeaveLevel();
+        player.ClearMenu();
+        game.Host.FrameMeasured = map.Add;
+        game.Host.RunFrames(StillFrames);
+        game.Host.FrameMeasured = null;
+        return (pause, map);
     }
 
     /// <summary>Game time against wall time over a run of each level's main route, drawing nothing.</summary>
@@ -139,7 +231,9 @@ public sealed class Bench(GameDriver game, TextWriter output)
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
-    private void Report(string name, double value) => output.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
+    private void Report(string name, double value, string? goal = null) =>
+        Report(name, FormattableString.Invariant($"{value:0.###}"), goal);
 
-    private void Report(string name, string value) => output.WriteLine($"{name}: {value}");
+    private void Report(string name, string value, string? goal = null) =>
+        output.WriteLine(goal is null ? $"{name}: {value}" : $"{name}: {value}   (goal: {goal})");
 }

@@ -38,10 +38,14 @@ public sealed class Player(GameDriver game)
         game.WaitUntil(target.IsTargetDone, what: $"{target.name} to let the player by");
     }
 
+    /// <summary>Raised just before the click on the button that enters a level.</summary>
+    public event Action? Entering;
+
     public void Enter(LevelInfo level)
     {
         WaitForEnergy(level);
         ClickNode(level);
+        Entering?.Invoke();
         Press<CanvasEnterLevelButton>(Windows.LevelInfo);
         if (Looking is not null)
         {

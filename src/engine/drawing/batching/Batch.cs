@@ -31,8 +31,24 @@ public sealed class Batch
         var added = CollectionsMarshal.AsSpan(vertices)[first..];
         for (var i = 0; i < added.Length; i++)
             added[i] = new Vertex(placed[i], corners[i].Color * tint, image?.ToTexture(corners[i].Uv) ?? default);
+        AddTriangles(first, triangles, bounds);
+    }
 
+    /// <summary>Adds finished corners, each moved by the same shift.</summary>
+    internal void Add(ReadOnlySpan<Vertex> finished, Vector2 shift, ReadOnlySpan<int> triangles, Box bounds)
+    {
+        var first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + finished.Length);
+        var added = CollectionsMarshal.AsSpan(vertices)[first..];
+        for (var i = 0; i < added.Length; i++)
+            added[i] = finished[i] with { Position = finished[i].Position + shift };
+        AddTriangles(first, triangles, bounds);
+    }
+
+    void AddTriangles(int first, ReadOnlySpan<int> triangles, Box bounds)
+    {
         // Room for every triangle, then trimmed to those kept: no growth check for each index.
+        var placed = CollectionsMarshal.AsSpan(vertices)[first..];
         var isPartlyHidden = !State.Clip.Contains(bounds);
         var kept = indices.Count;
         CollectionsMarshal.SetCount(indices, kept + triangles.Length);
@@ -40,7 +56,7 @@ public sealed class Batch
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            if (isPartlyHidden && !IsInView(placed[a], placed[b], placed[c]))
+            if (isPartlyHidden && !IsInView(placed[a].Position, placed[b].Position, placed[c].Position))
                 continue;
             written[kept++] = first + a;
             written[kept++] = first + b;

@@ -34,6 +34,9 @@ public sealed class DrawList
     /// </summary>
     internal float? AreaPerUvArea { get; set; }
 
+    /// <summary>The kept corners of the still shape being drawn, if it is one.</summary>
+    internal StillCorners? Still { get; set; }
+
     /// <summary>How many pixels one unit of the current coordinates covers along each axis.</summary>
     public Vector2 PixelsPerUnit => new(float.Hypot(Transform.M11, Transform.M12), float.Hypot(Transform.M21, Transform.M22));
 
@@ -79,11 +82,19 @@ public sealed class DrawList
     {
         if (tint.A <= 0 && Blend != BlendMode.Replace)
             return;
+        var matrix = ToTopDownPixels;
+        if (Still is { } still && still.Holds(vertices))
+        {
+            var finished = still.Finish(image, tint, matrix, out var shift, out var shifted);
+            if (!clip.IsEmpty && clip.Overlaps(shifted))
+                BatchFor(new BatchState(Target, image?.Texture, Blend, clip), shifted).Add(finished, shift, triangles, shifted);
+            return;
+        }
+
         if (positions.Length < vertices.Length)
             positions = new Vector2[vertices.Length * 2];
 
         // Positions first: they pick the batch, which then takes the finished corners with no copy in between.
-        var matrix = ToTopDownPixels;
         var bounds = Box.Empty;
         var placed = positions.AsSpan(0, vertices.Length);
         for (var i = 0; i < placed.Length; i++)

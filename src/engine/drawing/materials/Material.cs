@@ -54,14 +54,16 @@ public sealed class Material(Shader? shader = null)
             {
                 foreach (var piece in mesh.Pieces)
                 {
-                    if (list.IsVisible(piece.Bounds))
-                        Shader.Draw(list, this, pass, Sprite, piece.Corners, piece.Triangles);
+                    if (!list.IsVisible(piece.Bounds))
+                        continue;
+                    list.Still = piece.Still;
+                    Shader.Draw(list, this, pass, Sprite, piece.Corners, piece.Triangles);
                 }
             }
         }
         finally
         {
-            list.AreaPerUvArea = null;
+            (list.AreaPerUvArea, list.Still) = (null, null);
         }
     }
 }

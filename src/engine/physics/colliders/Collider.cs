@@ -49,7 +49,19 @@ public abstract class Collider : Component
     internal Outline Outline { get; private set; } = Outline.Empty;
 
     internal int TimesSwitched { get; private set; }
+
+    /// <summary>When it joined the world: the order in which a query lists what it found.</summary>
+    internal long Arrival { get; set; }
+
+    internal int Proxy { get; set; } = -1;
+    internal (Pose Frame, Outline? Outline) PlacedFor { get; set; }
+
+    /// <summary>Its object or the body moved since the last refresh, so that its place in the broad phase may be out of date.</summary>
+    internal bool HasMoved { get; set; }
     internal SimulatedCollider? Simulated { get; set; }
+
+    /// <summary>The world that holds it, while it is enabled.</summary>
+    internal PhysicsWorld? World { get; set; }
     internal OneWayPlatform? OneWay => GetComponent<OneWayPlatform>() is { Enabled: true } platform ? platform : null;
 
     /// <summary>Whether the last step found the two touching or overlapping.</summary>
@@ -62,6 +74,7 @@ public abstract class Collider : Component
     /// <summary>Catches up with the transform, the body and the settings.</summary>
     internal void Refresh()
     {
+        HasMoved = false;
         Owner = AttachedBody;
         if (!isStale && Owner == builtOn && Transform.Version == seenVersion)
         {
@@ -78,6 +91,21 @@ public abstract class Collider : Component
         isStale = false;
         builtFor = toFrame;
         Outline = BuildOutline(Matrix3x2.CreateTranslation(Offset) * toFrame);
+    }
+
+    internal void NoteMoved() => World?.NoteMoved(this);
+
+    /// <summary>Takes the pose that the body reached in a step, as a refresh would.</summary>
+    internal void FollowBody()
+    {
+        if (Owner is not { } body)
+            return;
+        Frame = body.Pose;
+
+        // Fresh again, so that the next move of the object is heard.
+        _ = Transform.Version;
+        if (!isStale)
+            HasMoved = false;
     }
 
     internal CastHit? NearestWithin(Vector2 worldPoint, float range)
@@ -102,6 +130,7 @@ public abstract class Collider : Component
     {
         setting = value;
         isStale = true;
+        NoteMoved();
     }
 
     static Matrix3x2 Flatten(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

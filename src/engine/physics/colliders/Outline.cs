@@ -34,6 +34,9 @@ sealed class Outline
     /// <summary>For each edge, which of the given points it starts at, counting those that were dropped.</summary>
     public IReadOnlyList<int> Sources { get; private init; } = [];
 
+    /// <summary>The box around the outline, its radius included.</summary>
+    public Box Bounds => new(min, max);
+
     public bool IsCircle => Points.Length == 1;
     public int EdgeCount => IsClosed ? Points.Length : Math.Max(0, Points.Length - 1);
 

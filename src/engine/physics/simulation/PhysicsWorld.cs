@@ -13,6 +13,9 @@ sealed class PhysicsWorld
     // Parents before children, so that a child's transform is written after its parent has moved.
     readonly List<Body> bodies = [];
     readonly List<Joint> joints = [];
+    readonly BroadPhase broadPhase = new();
+    readonly List<Collider> moved = [];
+    long arrivals;
 
     public PhysicsWorld()
     {
@@ -25,6 +28,7 @@ sealed class PhysicsWorld
 
     public void Add(Body body)
     {
+        NoteOwnerChange(body);
         body.Simulated = new SimulatedBody(body, native);
         body.Simulated.Native.SleepingAllowed = false;
         var firstChild = bodies.FindIndex(other => other.SceneObject.IsAtOrBelow(body.SceneObject));
@@ -36,20 +40,53 @@ sealed class PhysicsWorld
         if (bodies.Remove(body))
             native.Remove(body.Simulated!.Native);
         body.Simulated = null;
+        NoteOwnerChange(body);
     }
 
     public void Add(Collider collider)
     {
         collider.Simulated = new SimulatedCollider(collider, native);
+        collider.World = this;
+        (collider.Proxy, collider.PlacedFor) = (-1, default);
+        collider.Arrival = arrivals++;
         Colliders.Add(collider);
+        (collider.SceneObject.Colliders ??= []).Add(collider);
+        NoteMoved(collider);
     }
 
     public void Remove(Collider collider)
     {
         Colliders.Remove(collider);
+        collider.SceneObject.Colliders?.Remove(collider);
+        if (collider.World == this)
+            broadPhase.Remove(collider);
         Encounters.CutOff(collider);
         collider.Simulated?.Clear();
         collider.Simulated = null;
+        collider.World = null;
+        collider.HasMoved = false;
+    }
+
+    public void NoteMoved(Collider collider)
+    {
+        if (collider.HasMoved)
+            return;
+        collider.HasMoved = true;
+        moved.Add(collider);
+    }
+
+
+    /// <summary>The colliders whose boxes may reach into the given one, each up to date.</summary>
+    public List<Collider> Near(Vector2 min, Vector2 max)
+    {
+        CatchUp();
+        var near = broadPhase.Near(min, max);
+        foreach (var collider in near)
+        {
+            collider.Refresh();
+            broadPhase.Place(collider);
+        }
+        return near;
     }
 
     public void Add(Joint joint) => joints.Add(joint);
@@ -59,7 +96,11 @@ sealed class PhysicsWorld
     public void Step(float step)
     {
         foreach (var collider in Colliders)
+        {
             collider.Simulated!.BeforeStep();
+            broadPhase.Place(collider);
+        }
+        moved.Clear();
         foreach (var body in bodies)
             body.Simulated!.BeforeStep(step);
         foreach (var joint in joints)
@@ -71,13 +112,51 @@ sealed class PhysicsWorld
             body.Simulated!.AfterStep();
         WriteTransforms(progress: 1);
         foreach (var collider in Colliders)
-            collider.Refresh();
+        {
+            collider.FollowBody();
+            broadPhase.Place(collider);
+        }
         foreach (var collider in Colliders)
         {
             if (collider is { IsTrigger: false, Outline.IsCircle: true, Owner: { } body })
                 Visit(collider, body);
         }
         Encounters.SendNotices();
+    }
+
+    /// <summary>Every collider, each up to date.</summary>
+    public List<Collider> Everything()
+    {
+        foreach (var collider in Colliders)
+            collider.Refresh();
+        return Colliders;
+    }
+
+    /// <summary>Refreshes what moved since the last step, so that the broad phase knows where everything is.</summary>
+    void CatchUp()
+    {
+        foreach (var collider in moved)
+        {
+            if (!collider.HasMoved)
+                continue;
+            collider.Refresh();
+            broadPhase.Place(collider);
+        }
+        moved.Clear();
+    }
+
+    // A body that comes or goes changes which body the colliders at and below it belong to.
+    void NoteOwnerChange(Body body) => NoteMovedBelow(body.SceneObject);
+
+    void NoteMovedBelow(SceneObject sceneObject)
+    {
+        if (sceneObject.Colliders is { } colliders)
+        {
+            foreach (var collider in colliders)
+                NoteMoved(collider);
+        }
+        foreach (var child in sceneObject.Children)
+            NoteMovedBelow(child);
     }
 
     /// <summary>Puts every transform part of the way through the last step; 1 is where the simulation stands.</summary>
@@ -104,7 +183,8 @@ sealed class PhysicsWorld
             centre = rescued;
         }
 
-        foreach (var other in Colliders)
+        var reach = new Vector2(ball.Outline.Radius);
+        foreach (var other in broadPhase.Near(Vector2.Min(cameFrom, centre) - reach, Vector2.Max(cameFrom, centre) + reach))
         {
             if (other.IsTrigger && CanMeet(ball, other))
                 NoteOverlap(ball, other, cameFrom, centre);
@@ -126,19 +206,34 @@ sealed class PhysicsWorld
     /// </summary>
     Vector2 OnTheRightSide(Collider ball, Vector2 cameFrom, Vector2 centre)
     {
-        foreach (var solid in Colliders)
-        {
-            if (solid.Outline.IsFilled && solid.Outline.Encloses(solid.Frame.ToLocal(centre)) && Blocks(solid, ball)
-                && solid.NearestWithin(centre, 0) is { } exit)
-                centre = exit.Point + exit.Normal * ball.Outline.Radius;
-        }
-        foreach (var room in Colliders)
-        {
-            if (room.Outline is { IsClosed: true, IsFilled: false } && Blocks(room, ball)
-                && room.Raycast(cameFrom, (centre - cameFrom).Normalized, Vector2.Distance(cameFrom, centre)) is { } wall)
-                centre = wall.Point + wall.Normal * ball.Outline.Radius;
-        }
+        // Each rescue moves the centre, and the colliders after it are asked about the new one.
+        for (var after = -1L; after != long.MaxValue;)
+            (centre, after) = LeaveFilled(ball, centre, after);
+        for (var after = -1L; after != long.MaxValue;)
+            (centre, after) = LeaveRooms(ball, cameFrom, centre, after);
         return centre;
+    }
+
+    (Vector2 Centre, long After) LeaveFilled(Collider ball, Vector2 centre, long after)
+    {
+        foreach (var solid in broadPhase.Near(centre, centre))
+        {
+            if (solid.Arrival > after && solid.Outline.IsFilled && solid.Outline.Encloses(solid.Frame.ToLocal(centre))
+                && Blocks(solid, ball) && solid.NearestWithin(centre, 0) is { } exit)
+                return (exit.Point + exit.Normal * ball.Outline.Radius, solid.Arrival);
+        }
+        return (centre, long.MaxValue);
+    }
+
+    (Vector2 Centre, long After) LeaveRooms(Collider ball, Vector2 cameFrom, Vector2 centre, long after)
+    {
+        foreach (var room in broadPhase.Near(Vector2.Min(cameFrom, centre), Vector2.Max(cameFrom, centre)))
+        {
+            if (room.Arrival > after && room.Outline is { IsClosed: true, IsFilled: false } && Blocks(room, ball)
+                && room.Raycast(cameFrom, (centre - cameFrom).Normalized, Vector2.Distance(cameFrom, centre)) is { } wall)
+                return (wall.Point + wall.Normal * ball.Outline.Radius, room.Arrival);
+        }
+        return (centre, long.MaxValue);
     }
 
     static bool Blocks(Collider other, Collider ball) => !other.IsTrigger && other.OneWay is null && CanMeet(ball, other);

@@ -20,7 +20,9 @@ sealed class SimulatedCollider(Collider collider, Aether.World world)
 
     public void BeforeStep()
     {
-        collider.Refresh();
+        // What has not moved since the last step is as it was.
+        if (collider.HasMoved)
+            collider.Refresh();
         if (collider.IsTrigger)
         {
             Clear();
