@@ -75,6 +75,8 @@ public class RendererTests : DrawingTest
         Place(new SpriteRenderer("objects/glim"), Square(Red), new LineRenderer { Points = [new(0, 0), new(1, 1)] });
         Place(new ParticleSystem("particles/star") { Burst = 20 });
         Host.RunFrames(2);
+        // The first paint keeps the still corners and the second is the first to draw from them.
+        Painter.Paint();
         Painter.Paint();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
