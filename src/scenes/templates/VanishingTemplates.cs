@@ -11,7 +11,7 @@ public static class VanishingTemplates
 
     static readonly Vector2 BlockSize = new(2, 0.56f);
 
-    /// <summary>Its origin is the middle of its top. Scale x for another width.</summary>
+    /// <summary>Its origin is the middle of its top. Scale x, to 1 or more, for another width.</summary>
     public static Template VanishingBlock { get; } = new(() =>
     {
         var fill = Fill();
@@ -49,6 +49,7 @@ public static class VanishingTemplates
     static IEnumerable<SceneObject> Strip(string art)
     {
         yield return StripEnd("Left", $"{art}_left", -BlockSize.X / 2);
+        // Its transform makes it 2g(sx - sy) by g; this size turns that into the block's width less its two ends.
         yield return new SceneObject("Middle",
             new SpriteRenderer($"{art}_mid") { Size = new(1 / StripHeight, 1), SortingOrder = DrawOrder.Objects },
             new BorderBodySpriteTransform { gridSize = StripHeight });
