@@ -49,7 +49,9 @@ public static class MoverTemplates
             new AnimationTimer { AutoStart = controller is null }, animation, new CarriageLoader(car), car);
     }
 
+    // The body is authored on the hub with its picture and lifted onto the carriage at load, so that the carriage's
+    // position is the body's origin and what the level nests in it rides along.
     static SceneObject Car(string hub) =>
-        new(nameof(Carriage), new Body { IsKinematic = true },
-            Props.Picture("Hub", hub, DrawOrder.Objects - 1, new DisableSpriteRenderer()));
+        new(nameof(Carriage), new RigidBodyOffset(),
+            Props.Picture("Hub", hub, DrawOrder.Objects - 1, new Body { IsKinematic = true }, new DisableSpriteRenderer()));
 }

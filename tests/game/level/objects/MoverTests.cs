@@ -33,6 +33,22 @@ public sealed class MoverTests : CourseTest
     }
 
     [Fact]
+    public void The_hub_hands_its_body_up_to_the_carriage_which_then_travels()
+    {
+        Enter("""
+            - Mover:
+                path: 0,15 20,15
+                curve: 0:0 20:1
+            """);
+        var carriage = Game.Find("°Mover/Carriage");
+        Assert.Null(Game.Find("°Mover/Carriage/Hub").GetComponent<Body>());
+        Play();
+        var start = carriage.RequireComponent<Body>().Position.X;
+        Game.Wait(2);
+        Assert.Equal(start + 2, carriage.Transform.Position.X, 0.1f);
+    }
+
+    [Fact]
     public void A_level_may_hide_the_hub_of_a_mover_and_stretch_a_beam_without_stretching_its_ends()
     {
         Enter("""

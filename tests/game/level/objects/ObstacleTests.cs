@@ -112,4 +112,23 @@ public sealed class ObstacleTests : CourseTest
         Game.Wait(0.5);
         Assert.True(Game.Find("°VanishingWheel/Platform/Present/Solid").RequireComponent<Collider>().Enabled);
     }
+
+    [Fact]
+    public void A_stretched_block_stretches_only_its_middle_and_a_restart_in_mid_shrink_gives_it_back_its_size()
+    {
+        Enter("- VanishingBlock: 2,7.8 snap=0.02 scale=3,1 vanishingTime=0.1");
+        var look = Game.Find("°VanishingBlock/Platform/Present/Look");
+        var middle = look.Children.Single(part => part.Name == "Middle");
+        var drawn = middle.RequireComponent<SpriteRenderer>().Size *
+            new Vector2(middle.Transform.WorldScale.X, middle.Transform.WorldScale.Y);
+        Assert.Equal(new Vector2(4, 0.6f), drawn, (a, b) => Vector2.Distance(a, b) < 0.001f);
+        Assert.All(look.Children.Where(part => part.Name is "Left" or "Right"),
+            end => Assert.Equal(Vector3.One, end.Transform.WorldScale));
+
+        Play();
+        Game.WaitUntil(() => look.Transform.LocalScale.X is > 0.05f and < 0.9f);
+        LevelStateManager.instance.ResetLevelAndSetToDelay(LevelResetModeEnum.FromStartQuick);
+        Game.Wait(1);
+        Assert.Equal(Vector3.One, look.Transform.LocalScale);
+    }
 }
