@@ -6,6 +6,7 @@ using Glimhop.Scenes;
 
 // The game has languages of its own; the machine's must not change how numbers are written and read.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+LinuxHeap.HandFreedPicturesBack();
 
 var game = GlimhopGame.Definition;
 var dataFolder = new Option<DirectoryInfo>("--data-dir")

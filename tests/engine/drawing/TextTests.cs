@@ -97,6 +97,29 @@ public class TextTests : EngineTest
         Assert.Equal(Color.Black, shot[(int)(70 * scale), middle]);
     }
 
+    [Fact]
+    public void Text_looks_the_same_after_the_glyph_page_has_filled_with_hundreds_of_rows_of_others()
+    {
+        Screen.Resize(400, 400);
+        var letter = new BigLetter(1);
+        Painter.AddOverlay(letter);
+        var before = Screenshot.Take();
+
+        Painter.RemoveOverlay(letter);
+        var others = new Alphabets(Sizes: 6);
+        Painter.AddOverlay(others);
+        Screenshot.Take();
+        Painter.RemoveOverlay(others);
+        Painter.AddOverlay(letter);
+        var after = Screenshot.Take();
+
+        for (var y = 0; y < 100; y++)
+        {
+            for (var x = 0; x < 100; x++)
+                Assert.Equal(before[x, y], after[x, y]);
+        }
+    }
+
     static TextLayout Lay(string text, TextStyle? style = null, float width = float.PositiveInfinity)
     {
         var layout = new TextLayout();
@@ -112,6 +135,20 @@ public class TextTests : EngineTest
             letter.Set("I", new TextStyle(Font.Bold, 80), new Vector2(100));
             list.Transform = Matrix3x2.CreateScale(Scale);
             list.AddText(letter, Vector2.Zero, Color.White, new Color(1, 0, 0), outlineWidth: 8);
+        }
+    }
+
+    /// <summary>Large letters in many sizes, each size a new set of glyphs: several shelves of the glyph page.</summary>
+    sealed record Alphabets(int Sizes, int SortingOrder = 0) : IOverlay
+    {
+        public void Draw(DrawList list)
+        {
+            for (var size = 100; size < 100 + Sizes; size++)
+            {
+                var letters = new TextLayout();
+                letters.Set("ABCDEFGHIJKLMNOPQRSTUVWXYZ", new TextStyle(Font.Regular, size), new Vector2(10000, 1000));
+                list.AddText(letters, Vector2.Zero, Color.White);
+            }
         }
     }
 }

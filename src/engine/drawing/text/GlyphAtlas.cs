@@ -6,10 +6,13 @@ namespace Glimhop.Engine;
 static class GlyphAtlas
 {
     const int PageWidth = 2048;
+
+    // A screen's text fills a few hundred rows, so the page starts small and doubles as it fills, up to the largest.
+    const int FirstPageHeight = 256;
     const int PageHeight = 1024;
 
-    static readonly Dictionary<Key, Entry> Entries = [];
-    static PixelTexture page = NewPage();
+    static readonly Dictionary<Key, Placed> Entries = [];
+    static PixelTexture page = NewPage(FirstPageHeight);
     static int penX, shelfY, shelfHeight;
 
     public readonly record struct Key(Font Font, char Character, float Size, float Shift, float Outline);
@@ -17,27 +20,35 @@ static class GlyphAtlas
     /// <summary>A glyph's image and the pixels it covers, measured from the pen.</summary>
     public readonly record struct Entry(SpriteImage Image, Box Box);
 
+    /// <summary>An entry and where its glyph lies on the page, to be found again on a larger page.</summary>
+    readonly record struct Placed(Entry Entry, int X, int Y, int Width, int Height);
+
     public static Entry Get(in Key key)
     {
-        if (Entries.TryGetValue(key, out var entry))
-            return entry;
+        if (Entries.TryGetValue(key, out var placed))
+            return placed.Entry;
 
         var bitmap = key.Font.Rasterise(key.Character, key.Size, key.Shift, margin: (int)MathF.Ceiling(key.Outline) + 1);
-        var image = Store(key.Outline > 0 ? bitmap.Grown(key.Outline) : bitmap);
+        var stored = Store(key.Outline > 0 ? bitmap.Grown(key.Outline) : bitmap);
         var corner = new Vector2(bitmap.Left, bitmap.Bottom);
-        return Entries[key] = new Entry(image, new Box(corner, corner + new Vector2(bitmap.Width, bitmap.Height)));
+        var entry = stored.Entry with { Box = new Box(corner, corner + new Vector2(bitmap.Width, bitmap.Height)) };
+        Entries[key] = stored with { Entry = entry };
+        return entry;
     }
 
-    static SpriteImage Store(GlyphBitmap bitmap)
+    static Placed Store(GlyphBitmap bitmap)
     {
         if (penX + bitmap.Width > PageWidth)
             (penX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
 
+        while (shelfY + bitmap.Height > page.Height && page.Height < PageHeight)
+            Grow();
+
         // A full page is left to the frame that still uses it; the glyphs that are needed again fill a new one.
-        if (shelfY + bitmap.Height > PageHeight)
+        if (shelfY + bitmap.Height > page.Height)
         {
             Entries.Clear();
-            (page, penX, shelfY, shelfHeight) = (NewPage(), 0, 0, 0);
+            (page, penX, shelfY, shelfHeight) = (NewPage(PageHeight), 0, 0, 0);
         }
 
         for (var i = 0; i < bitmap.Coverage.Length; i++)
@@ -47,16 +58,35 @@ static class GlyphAtlas
         }
 
         page.MarkChanged(shelfY, bitmap.Height);
-        var image = new SpriteImage(page, penX, shelfY, bitmap.Width, bitmap.Height);
+        var placed = new Placed(new Entry(new SpriteImage(page, penX, shelfY, bitmap.Width, bitmap.Height), default),
+            penX, shelfY, bitmap.Width, bitmap.Height);
         penX += bitmap.Width;
         shelfHeight = Math.Max(shelfHeight, bitmap.Height);
-        return image;
+        return placed;
     }
 
-    static PixelTexture NewPage()
+    /// <summary>
+    /// Moves the glyphs to a page twice as high. What this frame has drawn already keeps the smaller page, which is
+    /// freed once nothing draws it.
+    /// </summary>
+    static void Grow()
+    {
+        var larger = NewPage(Math.Min(page.Height * 2, PageHeight));
+        page.Pixels.CopyTo(larger.Pixels, 0);
+        larger.MarkChanged(0, larger.Height);
+        foreach (var (key, placed) in Entries.ToArray())
+        {
+            var image = new SpriteImage(larger, placed.X, placed.Y, placed.Width, placed.Height);
+            Entries[key] = placed with { Entry = placed.Entry with { Image = image } };
+        }
+
+        page = larger;
+    }
+
+    static PixelTexture NewPage(int height)
     {
         const uint ClearWhite = 0x00ffffff;
-        var texture = new PixelTexture(PageWidth, PageHeight);
+        var texture = new PixelTexture(PageWidth, height);
         MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Fill(ClearWhite);
         return texture;
     }
