@@ -105,6 +105,25 @@ public sealed class CharacterLookTests : PlaygroundTest
     }
 
     [Fact]
+    public void A_stuck_character_looks_the_way_it_will_jump_and_keeps_its_look_through_a_slight_aim()
+    {
+        Play(Vector2.Zero);
+        CharacterIngameAnimationStateMachine.State = CharacterVisibilityState.Sticky;
+        List<bool> flipped = [];
+        foreach (float aim in (float[])[-1, 0.0005f, 1, -0.0005f, -1])
+        {
+            CharacterPhysics.jumpVector = new Vector2(aim, 1);
+            Host.RunFrames(2);
+            SpriteRenderer[] faces = [.. Character.SceneObject.GetComponentsInChildren<SpriteFlipByVelocity>()
+                .Select(face => face.RequireComponent<SpriteRenderer>())];
+            Assert.NotEmpty(faces);
+            flipped.Add(faces.All(face => face.FlipX));
+        }
+
+        Assert.Equal([true, true, false, false, true], flipped);
+    }
+
+    [Fact]
     public void The_rolling_character_gives_a_little_once_a_turn()
     {
         var ball = Character.SceneObject.GetComponentInChildren<SetRollingSlowAnimator>()!.SceneObject.Find("Ball")!.Transform;

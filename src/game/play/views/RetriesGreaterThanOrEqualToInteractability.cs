@@ -6,12 +6,17 @@ public sealed class RetriesGreaterThanOrEqualToInteractability : InitializationB
     public int count = 1;
 
     LevelRetries retries = null!;
+    UiButton button = null!;
 
-    protected override IEnumerable StartupEx() => WaitAll(base.StartupEx(), GetService(out retries));
+    protected override IEnumerable StartupEx()
+    {
+        button = RequireComponent<UiButton>();
+        return WaitAll(base.StartupEx(), GetService(out retries));
+    }
 
     protected override void OnServiceChanged()
     {
         base.OnServiceChanged();
-        RequireComponent<UiButton>().Interactable = retries.RetriesLeft >= count;
+        button.Interactable = retries.RetriesLeft >= count;
     }
 }

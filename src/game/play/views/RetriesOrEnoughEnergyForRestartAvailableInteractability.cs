@@ -6,13 +6,17 @@ public sealed class RetriesOrEnoughEnergyForRestartAvailableInteractability : Le
     EnergyManager energyManager = null!;
     LevelRetries levelRetries = null!;
     IBinding<LevelInfo> binding = null!;
+    UiButton button = null!;
 
-    protected override IEnumerable StartupEx() =>
-        WaitAll(base.StartupEx(), GetService(out energyManager), GetService(out levelRetries), GetService(out binding));
+    protected override IEnumerable StartupEx()
+    {
+        yield return WaitAll(base.StartupEx(), GetService(out energyManager), GetService(out levelRetries), GetService(out binding));
+        button = RequireComponent<UiButton>();
+    }
 
     protected override void OnServiceChanged()
     {
         base.OnServiceChanged();
-        RequireComponent<UiButton>().Interactable = levelRetries.CanStart(binding.Data, energyManager);
+        button.Interactable = levelRetries.CanStart(binding.Data, energyManager);
     }
 }

@@ -5,14 +5,18 @@ public sealed class IsEnoughEnergyAvailableInteractability : InitializationBehav
 {
     private EnergyManager energyManager = null!;
     private IBinding<LevelInfo>? binding;
+    private UiButton button = null!;
 
-    protected override IEnumerable StartupEx() =>
-        WaitAll(base.StartupEx(), GetService(out energyManager), GetService(out binding, logErrorWhenNotFound: false));
+    protected override IEnumerable StartupEx()
+    {
+        button = RequireComponent<UiButton>();
+        return WaitAll(base.StartupEx(), GetService(out energyManager), GetService(out binding, logErrorWhenNotFound: false));
+    }
 
     protected override void OnServiceChanged()
     {
         base.OnServiceChanged();
         if (binding?.Data is { } level)
-            RequireComponent<UiButton>().Interactable = energyManager.HasEnergy(level.GetFullEnergyCostsToStart());
+            button.Interactable = energyManager.HasEnergy(level.GetFullEnergyCostsToStart());
     }
 }
