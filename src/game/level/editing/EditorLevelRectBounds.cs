@@ -11,11 +11,18 @@ public sealed class EditorLevelRectBounds : Component
     public static List<Vector2> Outline(IEnumerable<Rect> rooms)
     {
         var ordered = rooms.OrderBy(room => room.X).ThenByDescending(room => room.Y).ToList();
-        var upper = ordered.SelectMany(room => new[] { new(room.X, room.YMax), room.Max }).OrderBy(point => point.X);
-        var lower = Enumerable.Reverse(ordered).SelectMany(room => new[] { new(room.XMax, room.Y), room.Min })
-            .OrderByDescending(point => point.X);
+        // Corners on one x are taken in the order a clockwise walk meets them, or rooms stacked on the same edges
+        // would be joined across: up the left ends, down the right ones, and a room's far corner before the next one's.
+        var upper = ordered
+            .SelectMany(room => new[] { (Point: new Vector2(room.X, room.YMax), Near: true), (Point: room.Max, Near: false) })
+            .OrderBy(corner => corner.Point.X).ThenBy(corner => corner.Near)
+            .ThenBy(corner => corner.Near ? corner.Point.Y : -corner.Point.Y);
+        var lower = Enumerable.Reverse(ordered)
+            .SelectMany(room => new[] { (Point: new Vector2(room.XMax, room.Y), Near: true), (Point: room.Min, Near: false) })
+            .OrderByDescending(corner => corner.Point.X).ThenBy(corner => corner.Near)
+            .ThenBy(corner => corner.Near ? -corner.Point.Y : corner.Point.Y);
 
-        var points = upper.Concat(lower).Distinct().ToList();
+        var points = upper.Concat(lower).Select(corner => corner.Point).Distinct().ToList();
         for (var before = int.MaxValue; points.Count < before;)
             (before, points) = (points.Count, WithoutDents(points));
         return points;
