@@ -1,11 +1,14 @@
 namespace Glimhop.Levels;
 
-/// <summary>Works out the outline round all rooms, which level drawings show. It does nothing in play.</summary>
+/// <summary>Works out the outline round all rooms of the level, which its plans show. It does nothing in play.</summary>
 public sealed class EditorLevelRectBounds : Component
 {
     /// <summary>Whether the point lies to the left of the line from A to B.</summary>
     public static bool isPointOutside(Vector2 A, Vector2 B, Vector2 pt) =>
         (B.X - A.X) * (pt.Y - A.Y) - (B.Y - A.Y) * (pt.X - A.X) > 0;
+
+    /// <summary>The outline round every room of the scene.</summary>
+    public List<Vector2> Outline() => Outline(Stage.FindComponents<LevelRect>().Select(room => room.WorldRect));
 
     /// <summary>The corners that jut out, clockwise.</summary>
     public static List<Vector2> Outline(IEnumerable<Rect> rooms)
