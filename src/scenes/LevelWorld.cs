@@ -14,6 +14,7 @@ public static class LevelWorld
 
     public static SceneObject Builder() => new("Builder",
         new LevelDataSerialization(),
+        new EditorLevelRectBounds(),
         Ui.Canvas("Apology", CanvasOrder.Screens,
 
             // Nothing of the level stands behind it.

@@ -47,7 +47,7 @@ public sealed class LevelDrawing(IReadOnlyList<Run> runs) : IOverlay
         DrawGrid(list);
         foreach (var room in rooms)
             Outline(list, EditorLevelRectBounds.Outline([room]), RoomEdge);
-        Outline(list, EditorLevelRectBounds.Outline(rooms), LevelEdge, width: 4);
+        Outline(list, Stage.FindComponent<EditorLevelRectBounds>()!.Outline(), LevelEdge, width: 4);
         foreach (var field in Stage.FindComponents<AreaForceFieldTrigger>())
             Outline(list, [.. field.RequireComponent<PolygonCollider>().Points.Select(point => World(field, point))], FieldEdge);
         foreach (var placed in Stage.FindComponents<LevelObject>())

@@ -107,6 +107,19 @@ public sealed class LevelBuildingTests : GameTest
             EditorLevelRectBounds.Outline([new(0, 0, 2, 4), new(2, 0, 2, 2)]).OrderBy(point => (point.X, point.Y)));
     }
 
+    // Rooms stacked on the same edges, as a secret room over a level, once outlined as a line across the plan.
+    [Theory]
+    [InlineData(new[] { 0f, 0, 12, 40, 0, 40, 12, 22 }, new[] { 0f, 0, 0, 62, 12, 0, 12, 62 })]
+    [InlineData(new[] { 0f, 40, 12, 22, 0, 0, 12, 40 }, new[] { 0f, 0, 0, 62, 12, 0, 12, 62 })]
+    [InlineData(new[] { 0f, 0, 12, 40, 0, 40, 8, 10, 4, 50, 8, 10 }, new[] { 0f, 0, 0, 50, 4, 60, 12, 0, 12, 60 })]
+    public void Stacked_rooms_outline_as_one_clockwise_ring(float[] rooms, float[] corners)
+    {
+        var outline = EditorLevelRectBounds.Outline(rooms.Chunk(4).Select(room => new Rect(room[0], room[1], room[2], room[3])));
+        Assert.Equal(corners.Chunk(2).Select(corner => new Vector2(corner[0], corner[1])), outline.OrderBy(point => (point.X, point.Y)));
+        Assert.True(Polygons.IsClockwise(outline));
+        Assert.Null(Polygons.FindCrossing(outline));
+    }
+
     private static SerializedLevelObject Placed(string path, float x, float y, Action<SceneObject>? change = null)
     {
         var instance = LevelTemplates.Find(path.Split('/')[^1])!.Create();

@@ -6,8 +6,9 @@ public sealed class PathGround : InitializationBehaviour
     private const string FillArt = "ground/fill";
     private const float FillTiling = 0.25f;
 
-    // Further than any camera sees past the walls of a room.
-    private const float WallThickness = 16;
+    // Further than any camera sees past the walls of a room: a portrait view of a room twelve wide is over 21 tall, and
+    // a low secret cave at the foot of its rect shows nearly all of that above it.
+    private const float WallThickness = 24;
 
     private static readonly Color DeepInside = Color.Hex(0xa0a0a0);
 
