@@ -111,16 +111,21 @@ public sealed class Camera : Component
 
             list.Transform = pose.Flatten() * (Orthographic ? flatView : WorldToPixels(pose.M43));
             if (renderer.LocalBounds is not { } bounds || list.IsVisible(bounds))
-                visible.Add(new Sorted(renderer, depth, list.Transform));
+                visible.Add(new Sorted(renderer, renderer.SortingOrder, renderer.Serial, depth, list.Transform));
         }
 
         visible.Sort();
     }
 
-    readonly record struct Sorted(Renderer Renderer, float Depth, Matrix3x2 ToPixels) : IComparable<Sorted>
+    // The keys are copied in, so that sorting compares plain values rather than reaching into each renderer.
+    readonly record struct Sorted(Renderer Renderer, int Order, long Serial, float Depth, Matrix3x2 ToPixels) : IComparable<Sorted>
     {
-        public int CompareTo(Sorted other) =>
-            (Renderer.SortingOrder, other.Depth, Renderer.Serial)
-            .CompareTo((other.Renderer.SortingOrder, Depth, other.Renderer.Serial));
+        public int CompareTo(Sorted other)
+        {
+            if (Order != other.Order)
+                return Order < other.Order ? -1 : 1;
+            var nearer = other.Depth.CompareTo(Depth);
+            return nearer != 0 ? nearer : Serial.CompareTo(other.Serial);
+        }
     }
 }

@@ -5,20 +5,19 @@ public static class DamagedFiles
 {
     static readonly List<string> found = [];
 
+    // Read every frame by the notice banner; kept beside the list so that the read takes no lock.
+    static int count;
+
     static DamagedFiles() => ClassState.OnReset(() =>
     {
         lock (found)
+        {
             found.Clear();
+            Volatile.Write(ref count, 0);
+        }
     });
 
-    public static int Count
-    {
-        get
-        {
-            lock (found)
-                return found.Count;
-        }
-    }
+    public static int Count => Volatile.Read(ref count);
 
     /// <summary>In the order they were found.</summary>
     public static IReadOnlyList<string> Found
@@ -34,8 +33,10 @@ public static class DamagedFiles
     {
         lock (found)
         {
-            if (!found.Contains(file))
-                found.Add(file);
+            if (found.Contains(file))
+                return;
+            found.Add(file);
+            Volatile.Write(ref count, found.Count);
         }
     }
 }

@@ -38,4 +38,18 @@ public class DrawListTests : DrawingTest
         Box[] fromTheTop = [new(new(40, 50), new(50, 70)), new(new(0, 0), new(100, 100))];
         Assert.Equal(fromTheTop, list.Batches.ToArray().Select(batch => batch.State.Clip));
     }
+
+    [Fact]
+    public void Triangles_keep_their_corners_wherever_the_batch_starts_and_drop_only_those_out_of_view()
+    {
+        // A strip of eight triangles, wholly in view, then the same strip half past the right edge.
+        var strip = Enumerable.Range(0, 8).SelectMany(i => new[] { i, i + 1, i + 2 }).ToArray();
+        Vertex[] Corners(float x) => [.. Enumerable.Range(0, 10).Select(i => new Vertex(new(x + i, i % 2 * 5), Red))];
+        list.AddTriangles(null, Corners(10), strip);
+        list.AddTriangles(null, Corners(96), strip);
+
+        var batch = Assert.Single(list.Batches.ToArray());
+        int[] inView = [.. strip.Select(index => index + 10).Take(4 * 3)];
+        Assert.Equal([.. strip, .. inView], batch.Indices.ToArray());
+    }
 }

@@ -5,6 +5,20 @@ namespace Glimhop.Engine.Tests;
 public sealed class GraphicTests : UiTest
 {
     [Theory]
+    [InlineData(true, 0.5f, 100)]
+    [InlineData(false, 1, 400)]
+    public void A_running_group_fades_what_it_holds_and_a_running_mask_clips_it(bool running, float alpha, float clipped)
+    {
+        Show(Box(100, 100, new UiGroup { Alpha = 0.5f, Enabled = running }, new UiMask { Enabled = running },
+            Box(400, 400, new UiImage())));
+
+        var batch = Assert.Single(Painter.Paint().Batches.ToArray());
+        Assert.All(batch.Vertices.ToArray(), vertex => Assert.Equal(alpha, vertex.Color.A));
+        Vector2[] corners = [.. batch.Vertices.ToArray().Select(vertex => vertex.Position)];
+        Assert.Equal(new Vector2(clipped), Vector2.Min(corners.Aggregate(Vector2.Max) - corners.Aggregate(Vector2.Min), batch.State.Clip.Size));
+    }
+
+    [Theory]
     [InlineData(ImageFill.Horizontal, 0.25f, 100, 400)]
     [InlineData(ImageFill.Vertical, 0.5f, 400, 200)]
     [InlineData(ImageFill.Radial, 0.25f, 200, 200)]

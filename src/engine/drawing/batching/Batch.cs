@@ -53,6 +53,14 @@ public sealed class Batch
         var kept = indices.Count;
         CollectionsMarshal.SetCount(indices, kept + triangles.Length);
         var written = CollectionsMarshal.AsSpan(indices);
+        if (!isPartlyHidden)
+        {
+            Offset(triangles[..(triangles.Length / 3 * 3)], first, written[kept..]);
+            CollectionsMarshal.SetCount(indices, kept + triangles.Length / 3 * 3);
+            Bounds = Bounds.Union(bounds);
+            return;
+        }
+
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
@@ -65,6 +73,21 @@ public sealed class Batch
 
         CollectionsMarshal.SetCount(indices, kept);
         Bounds = Bounds.Union(bounds);
+    }
+
+    // A shape wholly in view keeps every triangle: its indices only move up by where its corners start.
+    static void Offset(ReadOnlySpan<int> from, int first, Span<int> to)
+    {
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var shift = new Vector<int>(first);
+            for (; i + Vector<int>.Count <= from.Length; i += Vector<int>.Count)
+                (new Vector<int>(from[i..]) + shift).CopyTo(to[i..]);
+        }
+
+        for (; i < from.Length; i++)
+            to[i] = from[i] + first;
     }
 
     bool IsInView(Vector2 a, Vector2 b, Vector2 c) => State.Clip.Overlaps(new Box(a, a).With(b).With(c));

@@ -32,8 +32,10 @@ public sealed class TrailRenderer : StripRenderer, IAfterUpdate
 
         // The oldest point slides after its neighbour, so that the tail's end glides and does not hop.
         var oldest = Time.Scaled - Duration;
-        while (marks.Count > 1 && marks[1].Time <= oldest)
-            marks.RemoveAt(0);
+        var passed = 0;
+        while (passed + 1 < marks.Count && marks[passed + 1].Time <= oldest)
+            passed++;
+        marks.RemoveRange(0, passed);
         if (marks[0].Time < oldest)
         {
             var (next, nextTime) = marks.Count > 1 ? marks[1] : (here, Time.Scaled);

@@ -19,15 +19,14 @@ static class UiTree
 
     public static void Draw(SceneObject node, DrawList list, in Matrix3x2 worldToPixels, float alpha = 1)
     {
-        alpha *= Running<UiGroup>(node)?.Alpha ?? 1;
+        var (group, graphic, clips) = PartsOf(node);
+        alpha *= group?.Alpha ?? 1;
         if (!node.ActiveInHierarchy || alpha <= 0)
             return;
 
         list.Transform = node.Transform.LocalToWorld.Flatten() * worldToPixels;
-        if (Running<UiGraphic>(node) is { } graphic)
-            graphic.Draw(list, alpha);
+        graphic?.Draw(list, alpha);
 
-        bool clips = Running<UiMask>(node) is not null;
         if (clips)
             list.PushClip(node.RectTransform.Rect);
         for (int i = 0; i < node.Children.Count; i++)
@@ -39,14 +38,40 @@ static class UiTree
     /// <summary>Appends the targets under a world point, topmost first.</summary>
     public static void CollectHits(SceneObject node, Vector2 point, List<UiGraphic> hits)
     {
-        if (!node.ActiveInHierarchy || Running<UiGroup>(node) is { BlocksHits: false })
+        if (!node.ActiveInHierarchy)
             return;
-        if (Running<UiMask>(node) is not null && !Covers(node, point))
+        var (group, graphic, clips) = PartsOf(node);
+        if (group is { BlocksHits: false } || (clips && !Covers(node, point)))
             return;
         for (int i = node.Children.Count - 1; i >= 0; i--)
             CollectHits(node.Children[i], point, hits);
-        if (Running<UiGraphic>(node) is { IsHitTarget: true } graphic && Covers(node, point))
+        if (graphic is { IsHitTarget: true } && Covers(node, point))
             hits.Add(graphic);
+    }
+
+    /// <summary>The first running group, graphic and mask on an object, found in one pass with plain type tests.</summary>
+    static (UiGroup? Group, UiGraphic? Graphic, bool Clips) PartsOf(SceneObject node)
+    {
+        (UiGroup? group, UiGraphic? graphic, bool clips) = (null, null, false);
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (!component.IsRunning)
+                continue;
+            switch (component)
+            {
+                case UiGroup found:
+                    group ??= found;
+                    break;
+                case UiGraphic found:
+                    graphic ??= found;
+                    break;
+                case UiMask:
+                    clips = true;
+                    break;
+            }
+        }
+        return (group, graphic, clips);
     }
 
     /// <summary>The first running component of a type on an object.</summary>
