@@ -28,8 +28,16 @@ internal static partial class FileKind
             return false;
 
         Span<byte> record = stackalloc byte[RecordBytes];
-        if (Statx(CurrentFolder, path, 0, WantType, ref MemoryMarshal.GetReference(record)) != 0)
+        try
+        {
+            if (Statx(CurrentFolder, path, 0, WantType, ref MemoryMarshal.GetReference(record)) != 0)
+                return false;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library too old to tell: the file is opened as before.
             return false;
+        }
         int type = BitConverter.ToUInt16(record[ModeOffset..]) & TypeBits;
         return type is not (RegularFileType or FolderType);
     }
