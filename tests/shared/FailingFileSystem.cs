@@ -26,6 +26,8 @@ internal sealed class FailingFileSystem(Func<string, string, bool> fails) : IFil
 
     public bool FolderExists(string path) => disk.FolderExists(path);
 
+    public bool IsSpecial(string path) => !IsOutOfReach && disk.IsSpecial(path);
+
     public void CreateFolder(string path) => disk.CreateFolder(path);
 
     public void DeleteFolder(string path) => disk.DeleteFolder(path);

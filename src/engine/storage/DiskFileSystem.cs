@@ -29,6 +29,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool FolderExists(string path) => Directory.Exists(path);
 
+    public bool IsSpecial(string path) => FileKind.IsSpecial(path);
+
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public void DeleteFolder(string path) => Directory.Delete(path);

@@ -19,6 +19,9 @@ public interface IFileSystem
 
     bool FolderExists(string path);
 
+    /// <summary>Whether a pipe, a socket or a device lies at the path, after any links: neither a file nor a folder.</summary>
+    bool IsSpecial(string path);
+
     void CreateFolder(string path);
 
     /// <summary>The folder must be empty.</summary>

@@ -73,7 +73,8 @@ public static class Preferences
         {
             if (!files.Exists(FilePath))
                 return loaded;
-            if (Decode(files.Read(FilePath)) is { } stored)
+            // A pipe or a device is never opened: it might never answer, or never end.
+            if (!files.IsSpecial(FilePath) && Decode(files.Read(FilePath)) is { } stored)
                 loaded = stored;
             else
                 Log.Warning($"The preferences were damaged, and have been set aside as {files.SetAside(FilePath)}.");

@@ -26,6 +26,26 @@ public class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void APipeInPlaceOfTheFileIsSetAsideUnopened()
+    {
+        string path = Path.Combine(Host.DataFolder, Preferences.FileName);
+        using (var made = System.Diagnostics.Process.Start("mkfifo", path))
+            made.WaitForExit();
+
+        // Opening a pipe waits for a writer. One comes after a while with values, which a read that opens it would take.
+        int volume;
+        using (new Timer(_ => File.WriteAllText(path, "{ \"volume\": \"3\" }"), null, TimeSpan.FromSeconds(3), Timeout.InfiniteTimeSpan))
+        {
+            Restart();
+            volume = Preferences.GetInt("volume", fallback: 7);
+        }
+
+        Assert.Equal(7, volume);
+        Assert.True(new FileInfo($"{path}.damaged").Exists);
+        ExpectProblem("set aside");
+    }
+
+    [Fact]
     public void ASaveCutShortLeavesTheLastWholeFile()
     {
         Preferences.SetInt("volume", 3);

@@ -20,6 +20,8 @@ internal sealed class DamagedFileSystem(string name, Func<byte[], byte[]> damage
 
     public bool FolderExists(string path) => disk.FolderExists(path);
 
+    public bool IsSpecial(string path) => disk.IsSpecial(path);
+
     public void CreateFolder(string path) => disk.CreateFolder(path);
 
     public void DeleteFolder(string path) => disk.DeleteFolder(path);

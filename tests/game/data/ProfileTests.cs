@@ -90,12 +90,17 @@ public class ProfileTests : EngineTest
     [Theory]
     [InlineData("folder")]
     [InlineData("endless")]
+    [InlineData("pipe")]
     [InlineData("too large")]
     public void What_is_no_save_is_set_aside_untouched_and_a_new_save_is_written_and_told(string kind)
     {
         var path = SavePath;
         switch (kind)
         {
+            case "pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", path))
+                    made.WaitForExit();
+                break;
             case "folder":
                 Directory.CreateDirectory(path);
                 File.WriteAllText(Path.Combine(path, "inside"), "kept");
@@ -108,7 +113,10 @@ public class ProfileTests : EngineTest
                 break;
         }
 
-        StartProfile();
+        // Opening a pipe waits for a writer; one comes after a while, so that a start that opens it fails, not hangs.
+        using (new Timer(_ => new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose(), null,
+            TimeSpan.FromSeconds(3), Timeout.InfiniteTimeSpan))
+            StartProfile();
 
         ExpectProblem("The profile is no save: ");
         ExpectProblem(Damaged);

@@ -23,7 +23,7 @@ public static class ProfileStorage
     }
 
     /// <summary>The save's bytes.</summary>
-    /// <exception cref="InvalidDataException">What lies there is no save: a folder, or something too large.</exception>
+    /// <exception cref="InvalidDataException">What lies there is no save: a folder, a pipe, a device, or something too large.</exception>
     public static byte[] Read()
     {
         Log.Message("Reading Profile");
@@ -31,8 +31,15 @@ public static class ProfileStorage
         if (App.Host.Files.FolderExists(path))
             throw new InvalidDataException("It is a folder.");
 
-        // Read through a limit, so that a link to an endless device ends.
+        // Not even opened otherwise: a pipe would wait for a writer, and a device may never end.
+        if (App.Host.Files.IsSpecial(path))
+            throw new InvalidDataException("It is a pipe or a device.");
+
         using var stream = App.Host.Files.Open(path, FileMode.Open, FileAccess.Read);
+        if (stream.Length > MaximumBytes)
+            throw new InvalidDataException($"It holds more than {MaximumBytes} bytes.");
+
+        // Still read through the limit, for a file that grows while it is read.
         var bytes = new MemoryStream();
         var buffer = new byte[81920];
         for (int read; (read = stream.Read(buffer)) > 0;)
