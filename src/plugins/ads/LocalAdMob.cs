@@ -56,7 +56,14 @@ public sealed class LocalAdMob(ISampleScreens? screens = null) : AdStandIn(scree
         refreshAd();
     }
 
-    public void hideBanner(bool hidden) => Change(() => IsBannerHidden = hidden);
+    // Called every frame while nobody holds the banner: nothing to do, and nothing allocated, when it stays as it is.
+    public void hideBanner(bool hidden)
+    {
+        if (IsBannerHidden != hidden)
+            SetHidden(hidden);
+    }
+
+    private void SetHidden(bool hidden) => Change(() => IsBannerHidden = hidden);
 
     public void refreshAd() => Answer(HasFill, () =>
     {

@@ -146,6 +146,13 @@ public sealed class AdTests : EngineTest
 
         ads[Provider.AdMob].Adapter.ShowBanner();
         Assert.False(network.IsBannerHidden);
+
+        // The game hides the banner every frame while nobody holds it: that must cost nothing once it is hidden.
+        ads[Provider.AdMob].Adapter.HideBanner();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ads[Provider.AdMob].Adapter.HideBanner();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(network.IsBannerHidden);
     }
 
     [Theory]
