@@ -5,7 +5,10 @@ public static class SecretTemplates
 {
     const float AnnouncementSeconds = 2.2f;
 
-    /// <summary>While the character is inside, a camera of its own shows the room.</summary>
+    /// <summary>
+    /// While the character is inside, a camera of its own shows the room. It is then the main camera, so it carries the
+    /// hook through which a pause or a reward blurs the picture behind its screen.
+    /// </summary>
     public static Template SecretRoom { get; } = new(() =>
     {
         var lens = SceneParts.Camera();
@@ -17,7 +20,7 @@ public static class SecretTemplates
                 new BoxCollider { IsTrigger = true },
                 new SecretRoomDeAndActivator { secretRoomCam = camera },
                 new SecretRoomCameraRig { secretRoomCamSize = size },
-                lens.With(size).Named("SecretRoomCamera")));
+                lens.With(size, new RenderImageHook()).Named("SecretRoomCamera")));
     });
 
     public static Template Cover { get; } = new(() => new SceneObject(nameof(Cover),

@@ -23,16 +23,25 @@ public class PlatformHelperTests : EngineTest
     [InlineData(PlatformKind.Linux, PlatformHelper.Platform.Linux)]
     [InlineData(PlatformKind.Web, PlatformHelper.Platform.WebGL)]
     [InlineData(PlatformKind.XboxOne, PlatformHelper.Platform.XBoxOne)]
-    public void Each_runtime_platform_has_its_kind(PlatformKind kind, PlatformHelper.Platform platform) =>
+    public void Each_runtime_platform_has_its_kind(PlatformKind kind, PlatformHelper.Platform platform)
+    {
+        Host.Platform = kind;
+
         Assert.Equal(platform, PlatformHelper.GetPlatform(kind));
+        Assert.Equal([platform], Enum.GetValues<PlatformHelper.Platform>().Where(PlatformHelper.IsRunningOn));
+    }
 
     [Theory]
     [InlineData(PlatformKind.WindowsPhone)]
     [InlineData(PlatformKind.WindowsStore)]
-    public void A_platform_without_a_kind_is_refused_and_named(PlatformKind kind)
+    public void A_platform_without_a_kind_is_refused_and_named_but_a_condition_takes_it_for_none(PlatformKind kind)
     {
         Assert.Throws<PlatformNotSupportedException>(() => PlatformHelper.GetPlatform(kind));
         ExpectProblem($"Runtime platform {kind} is not mapped to a platform!");
+
+        Host.Platform = kind;
+        Assert.DoesNotContain(Enum.GetValues<PlatformHelper.Platform>(), PlatformHelper.IsRunningOn);
+        Host.ExpectNoProblems();
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class CableSwitchListener : InitializationBehaviour
     {
         yield return WaitAll(base.StartupEx(), GetService(out switchSystem), GetService(out listenSwitch));
         var renderer = RequireComponent<Renderer>();
-        renderer.Material = material = renderer.Material.Copy();
+        RendererHelper.SetMaterial(renderer, 0, material = renderer.Material.Copy());
         switchSystem.RegisterOnSwitch(listenSwitch.switchName, OnSwitch);
     }
 

@@ -47,7 +47,7 @@ public sealed class VanishOnOverlap : LevelStateListeningInitializationBehaviour
     {
         yield return WaitAll(base.StartupEx(), GetService(out charPhysics));
         var render = RequireComponent<MeshRenderer>();
-        render.Material = material = render.Material.Copy();
+        RendererHelper.SetMaterial(render, 0, material = render.Material.Copy());
         material.Color = Color.White;
     }
 }

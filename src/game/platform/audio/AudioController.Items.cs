@@ -6,7 +6,7 @@ public sealed partial class AudioController
     // Null whenever the categories have changed since it was built.
     Dictionary<string, AudioItem>? audioItems;
 
-    public AudioCategory[] AudioCategories { get; set; } = [];
+    public AudioCategory[] AudioCategories = [];
 
     public float Volume
     {
@@ -51,7 +51,7 @@ public sealed partial class AudioController
         var category = new AudioCategory(Instance) { Name = categoryName };
         if (category.audioController is { } main)
         {
-            main.AudioCategories = [.. main.AudioCategories, category];
+            ArrayHelper.AddArrayElement(ref main.AudioCategories, category);
             main.audioItems = null;
         }
 
@@ -62,7 +62,7 @@ public sealed partial class AudioController
     {
         if (Instance is { } main && main.OwnCategory(categoryName) is { } category)
         {
-            main.AudioCategories = [.. main.AudioCategories.Except([category])];
+            ArrayHelper.DeleteArrayElement(ref main.AudioCategories, Array.IndexOf(main.AudioCategories, category));
             main.audioItems = null;
         }
         else
@@ -73,7 +73,7 @@ public sealed partial class AudioController
 
     public static void AddToCategory(AudioCategory category, AudioItem audioItem)
     {
-        category.AudioItems = [.. category.AudioItems, audioItem];
+        ArrayHelper.AddArrayElement(ref category.AudioItems, audioItem);
         Instance?.audioItems = null;
     }
 
@@ -89,7 +89,7 @@ public sealed partial class AudioController
         if (GetAudioItem(audioID) is not { category: { } category } item)
             return false;
 
-        category.AudioItems = [.. category.AudioItems.Except([item])];
+        ArrayHelper.DeleteArrayElement(ref category.AudioItems, Array.IndexOf(category.AudioItems, item));
         Instance?.audioItems = null;
         return true;
     }

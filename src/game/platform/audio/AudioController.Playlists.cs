@@ -12,7 +12,7 @@ public sealed partial class AudioController
 
     string? currentPlaylistName;
 
-    public Playlist[] musicPlaylists { get; set; } = [];
+    public Playlist[] musicPlaylists = [];
 
     /// <summary>A short way to give the controller one playlist: it becomes the first of <see cref="musicPlaylists"/>.</summary>
     public string[] musicPlaylist { get; set; } = [];
@@ -30,7 +30,7 @@ public sealed partial class AudioController
     public static void AddPlaylist(string playlistName, string[] audioItemIDs)
     {
         if (Instance is { } main)
-            main.musicPlaylists = [.. main.musicPlaylists, new Playlist(playlistName, audioItemIDs)];
+            ArrayHelper.AddArrayElement(ref main.musicPlaylists, new Playlist(playlistName, audioItemIDs));
     }
 
     public static void ClearPlaylists() => Instance?.musicPlaylists = [];
@@ -38,9 +38,10 @@ public sealed partial class AudioController
     /// <summary>Appends to the current playlist and answers its new length.</summary>
     public static int EnqueueMusic(string audioID)
     {
-        Playlist? playlist = Instance?.CurrentPlaylist;
-        playlist?.playlistItems = [.. playlist.playlistItems, audioID];
-        return playlist?.playlistItems.Length ?? 0;
+        if (Instance?.CurrentPlaylist is not { } playlist)
+            return 0;
+        ArrayHelper.AddArrayElement(ref playlist.playlistItems, audioID);
+        return playlist.playlistItems.Length;
     }
 
     /// <summary>Without a name, the current playlist's.</summary>

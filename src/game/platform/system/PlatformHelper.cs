@@ -16,18 +16,13 @@ public static class PlatformHelper
         XBoxOne = 8,
     }
 
-    public static Platform GetPlatform(PlatformKind runtimePlatform) => runtimePlatform switch
-    {
-        _ when App.IsEditor && IsDesktop(runtimePlatform) => Platform.Editor,
-        PlatformKind.MacOS => Platform.Mac,
-        PlatformKind.Windows => Platform.Windows,
-        PlatformKind.Linux => Platform.Linux,
-        PlatformKind.IOS => Platform.Ios,
-        PlatformKind.Android => Platform.Android,
-        PlatformKind.Web => Platform.WebGL,
-        PlatformKind.XboxOne => Platform.XBoxOne,
-        _ => throw Unmapped(runtimePlatform),
-    };
+    public static Platform GetPlatform(PlatformKind runtimePlatform) => Map(runtimePlatform) ?? throw Unmapped(runtimePlatform);
+
+    /// <summary>
+    /// Whether the game runs on that platform. Unlike <see cref="GetPlatform"/> it does not refuse a platform without a
+    /// kind, which is simply none of them: the conditions that ask must hold on every platform.
+    /// </summary>
+    public static bool IsRunningOn(Platform platform) => Map(App.Host.Platform) == platform;
 
     public static bool IsPlatformWithMouse() => IsDesktop(App.Host.Platform) || App.Host.Platform == PlatformKind.Web;
 
@@ -37,6 +32,19 @@ public static class PlatformHelper
         App.Host.Platform is PlatformKind.IOS or PlatformKind.Android or PlatformKind.WindowsPhone;
 
     public static bool IsEditorPlatform() => App.IsEditor && IsDesktop(App.Host.Platform);
+
+    private static Platform? Map(PlatformKind runtimePlatform) => runtimePlatform switch
+    {
+        _ when App.IsEditor && IsDesktop(runtimePlatform) => Platform.Editor,
+        PlatformKind.MacOS => Platform.Mac,
+        PlatformKind.Windows => Platform.Windows,
+        PlatformKind.Linux => Platform.Linux,
+        PlatformKind.IOS => Platform.Ios,
+        PlatformKind.Android => Platform.Android,
+        PlatformKind.Web => Platform.WebGL,
+        PlatformKind.XboxOne => Platform.XBoxOne,
+        _ => null,
+    };
 
     private static bool IsDesktop(PlatformKind kind) => kind is PlatformKind.Linux or PlatformKind.Windows or PlatformKind.MacOS;
 

@@ -45,6 +45,25 @@ public sealed class FindsTests : CourseTest
     }
 
     [Fact]
+    public void Paused_in_a_secret_room_the_room_is_blurred_behind_the_pause_screen()
+    {
+        Enter("- SecretRoom: 10,0 32,22", view: "0,0 10,22");
+        Play();
+        RollTo(12);
+        Game.Wait(0.2);
+        var own = Camera.Main!;
+        Painter.PaintsEveryFrame = true;
+        new Player(Game).Pause();
+        Host.RunFrames(3);
+
+        // Once the blurred still is taken, the camera that it was taken of draws nothing.
+        Assert.Equal(("SecretRoomCamera", 0), (own.SceneObject.Name, own.CullingMask));
+        Play();
+        Host.RunFrames(2);
+        Assert.Equal(Camera.EveryLayer, own.CullingMask);
+    }
+
+    [Fact]
     public void A_treasure_just_inside_a_secret_room_does_not_bring_the_announcement_back()
     {
         Enter("- SecretRoom: 10,0 32,22\n- Treasure: 12,7 snap=0.6", view: "0,0 10,22");

@@ -287,6 +287,30 @@ public sealed class AudioControllerTests : EngineTest
     }
 
     [Fact]
+    public void RunTimeEditsKeepTheOrderOfWhatStays()
+    {
+        AudioCategory voices = NewCategory("Voices");
+        NewCategory("Steps");
+        RemoveCategory("Effects");
+        RemoveCategory("Effects");
+        ExpectProblem("AudioCategory does not exist: Effects");
+        Assert.Equal(["All", "Voices", "Steps"], controller.AudioCategories.Select(category => category.Name));
+
+        foreach (string id in (string[])["first", "second", "third"])
+            AddToCategory(voices, SoundProbe.Tone(440, 0.1f), id);
+        Assert.True(RemoveAudioItem("second"));
+        Assert.False(RemoveAudioItem("second"));
+        Assert.Equal(["first", "third"], voices.AudioItems.Select(item => item.Name));
+        Assert.True(IsValidAudioID("third"));
+
+        Assert.Equal(0, EnqueueMusic("first"));
+        AddPlaylist("Queue", ["first"]);
+        SetCurrentMusicPlaylist("Queue");
+        Assert.Equal(2, EnqueueMusic("third"));
+        Assert.Equal(["first", "third"], GetMusicPlaylist()!);
+    }
+
+    [Fact]
     public void AnAdditionalControllerLendsItsItemsWhileItIsActive()
     {
         SetCategoryVolume("Effects", 0.5f);

@@ -7,7 +7,7 @@ public sealed class AudioCategory(AudioController? controller = null)
 
     public string Name { get; set; } = "";
 
-    public AudioItem[] AudioItems { get; set; } = [];
+    public AudioItem[] AudioItems = [];
 
     public Template? AudioObjectTemplate { get; set; }
 

@@ -5,5 +5,5 @@ public sealed class Playlist(string name = "Default", params string[] playlistIt
 {
     public string name { get; set; } = name;
 
-    public string[] playlistItems { get; set; } = playlistItems;
+    public string[] playlistItems = playlistItems;
 }

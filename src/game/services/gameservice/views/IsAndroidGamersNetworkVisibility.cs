@@ -6,6 +6,6 @@ public sealed class IsAndroidGamersNetworkVisibility : AFixedVisibility
     public GameGamersNetwork.AndroidGamersNetworkImplementation androidGamersNetworkImplementation;
     public bool forceAndroidPlatform;
 
-    protected override bool Holds => (forceAndroidPlatform || App.Host.Platform == PlatformKind.Android)
+    protected override bool Holds => (forceAndroidPlatform || PlatformHelper.IsRunningOn(PlatformHelper.Platform.Android))
         && (GamersNetwork.DoesInstanceExist as GameGamersNetwork)?.androidImplementation == androidGamersNetworkImplementation;
 }
