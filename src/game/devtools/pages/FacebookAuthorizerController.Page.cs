@@ -2,10 +2,9 @@ namespace Glimhop.Services;
 
 public sealed partial class FacebookAuthorizerController
 {
-    const string SampleCaption = "Glimhop";
     const string SampleLink = "https://example.com/glimhop";
 
-    /// <summary>For testers: shares the game's icon the way the game would share a picture, logging in first.</summary>
+    /// <summary>For testers: shares the game's icon as a picture, logging in first.</summary>
     [CheatGuiInvokable]
     public void PostSamplePicture()
     {
@@ -14,15 +13,15 @@ public sealed partial class FacebookAuthorizerController
             Log.Message("Facebook: the sample picture cannot be read");
             return;
         }
-        FacebookController.PostImage(picture, SampleCaption, LogPosted, LogFailed);
+        FacebookController.PostImage(picture, App.Game.Title, LogPosted, LogFailed);
     }
 
     /// <summary>For testers: shares a message with a link and a picture's link, logging in first.</summary>
     [CheatGuiInvokable]
     public void PostSampleLink() => FacebookController.PostMessageWithLinkAndLinkToImage(
-        "A sample post", SampleLink, SampleCaption, $"{SampleLink}/icon.png", SampleCaption, LogPosted, LogFailed);
+        "A sample post", SampleLink, App.Game.Title, $"{SampleLink}/icon.png", App.Game.Title, LogPosted, LogFailed);
 
-    static void LogPosted(string error, string rawResult) => Log.Message($"Facebook: posted {rawResult}{error}");
+    static void LogPosted(string _, string rawResult) => Log.Message($"Facebook: posted {rawResult}");
 
     static void LogFailed() => Log.Message("Facebook: the post did not go out");
 }
