@@ -7,7 +7,7 @@ sealed unsafe class GameWindow : IDisposable
     const float ShareOfDisplayHeight = 0.9f;
     const int SmallestHeight = 400;
     const float DpiAtScaleOne = 96;
-    const string IconFile = "common-art/brand/app_icon@100.png";
+    const string IconFile = Platform.AppIcon.PackFile;
 
     static readonly Color BackdropDimming = new(0.4f, 0.4f, 0.45f);
 

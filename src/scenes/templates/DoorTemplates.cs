@@ -11,6 +11,7 @@ public static class DoorTemplates
     const float SwingThickness = 0.22f;
     const float SwingMass = 0.15f;
     const float SwingDrag = 2;
+    const float PinSize = 0.45f;
 
     static readonly Vector2 Size = new(0.6f, 3);
     static readonly Vector2 Middle = new(0, Size.Y / 2);
@@ -57,7 +58,7 @@ public static class DoorTemplates
                 new ResetDoor(),
                 new SceneObject("Board", Sliced("block", new(SwingLength, SwingThickness + 0.1f), DrawOrder.Objects))
                     .At(0, -SwingLength / 2).Turned(90)).OnLayer(PhysicsLayers.Normal),
-            Props.Picture("Pin", "objects/rotor_hub", DrawOrder.Objects + 1).Scaled(0.45f));
+            Props.Picture("Pin", "objects/rotor_hub", DrawOrder.Objects + 1, new Visualization { gridSize = PinSize }));
     });
 
     /// <summary>Stands while its switch is off.</summary>

@@ -5,6 +5,12 @@ public static class SecretTemplates
 {
     const float AnnouncementSeconds = 2.2f;
 
+    // How large the pictures are drawn, and how large their art is.
+    const float HintSize = 1.26f;
+    const float TreasureSize = 1.62f;
+    static readonly Vector2 HintArt = new(0.9f);
+    static readonly Vector2 ChestArt = new(1.2f);
+
     /// <summary>
     /// While the character is inside, a camera of its own shows the room. It is then the main camera, so it carries the
     /// hook through which a pause or a reward blurs the picture behind its screen.
@@ -34,14 +40,16 @@ public static class SecretTemplates
     public static Template Hint { get; } = new(() => Presence.While(nameof(Hint), new IsSecretLevelRectHintUnlockedVisibility(),
         new LevelCoordinates(),
         Props.Glow(Props.Aqua with { A = 0.5f }, 2.4f, DrawOrder.Cover + 1),
-        Props.Picture("Wisp", "objects/secret_hint", DrawOrder.Cover + 2, Bobbing()).Scaled(1.4f)));
+        Props.Picture("Wisp", "objects/secret_hint", DrawOrder.Cover + 2, Bobbing(),
+            new Visualization { size = HintArt, gridSize = HintSize })));
 
     /// <summary>Its trigger goes with its picture, so it pays only once.</summary>
     public static Template Treasure { get; } = new(() => new SceneObject(nameof(Treasure), new RewardRootBinding { id = 1 },
         Presence.While("Uncollected", new IsIngameRewardCollectedVisibility { invert = true },
             new SceneObject("Pickup", new CircleCollider { IsTrigger = true, Radius = 0.55f }, new RewardPickup()),
             Props.Glow(Props.Gold with { A = 0.5f }, 2.6f, DrawOrder.Props),
-            Props.Picture("Chest", "objects/pickup_chest", DrawOrder.Objects, Bobbing()).Scaled(1.35f))));
+            Props.Picture("Chest", "objects/pickup_chest", DrawOrder.Objects, Bobbing(),
+                new Visualization { size = ChestArt, gridSize = TreasureSize }))));
 
     /// <summary>Says that a room was found. Play goes on below it, so nothing in it catches a tap.</summary>
     public static SceneObject Announcement() => new("Secrets",

@@ -54,6 +54,28 @@ public sealed class PortalAndStoreTests : EngineTest
     }
 
     [Theory]
+    [InlineData(true, true, "Facebook: posted {\"id\":\"sample\"}")]
+    [InlineData(true, false, "Facebook: the post did not go out")]
+    [InlineData(false, true, "Facebook: posted {\"id\":\"sample\"}")]
+    [InlineData(false, false, "Facebook: the post did not go out")]
+    public void A_testers_sample_post_asks_for_the_login_and_logs_how_it_ended(bool picture, bool agrees, string outcome)
+    {
+        var screens = new ScriptedScreens { Accepts = agrees };
+        var network = new LocalFacebook(screens);
+        var controller = new FacebookAuthorizerController(network);
+        Place(network, controller);
+
+        if (picture)
+            controller.PostSamplePicture();
+        else
+            controller.PostSampleLink();
+        Host.RunFrames(10);
+
+        Assert.Equal(["login"], screens.Shown);
+        Assert.Single(Host.Logged, entry => entry.Text == outcome);
+    }
+
+    [Theory]
     [InlineData(9999, 9999)]
     [InlineData(12345, 12309)]
     [InlineData(50099, 50036)]

@@ -156,6 +156,21 @@ public sealed class SandboxTests() : GameTest(start: false)
     }
 
     [Fact]
+    public void A_tester_posts_a_sample_picture_from_the_console_after_logging_in()
+    {
+        DeveloperOptions.Current = new DeveloperOptions(AllowsConsole: true);
+        StartSandbox();
+        Game.Click<CheatGuiButton>();
+        Host.Unfold<FacebookAuthorizerController>();
+        Host.ClickGui(nameof(FacebookAuthorizerController.PostSamplePicture));
+        Host.ClickGui("x");
+
+        Game.Click("LC_LogIn");
+        Game.Wait(0.5);
+        Assert.Contains(Host.Logged, entry => entry.Text == """Facebook: posted {"id":"sample"}""");
+    }
+
+    [Fact]
     public void TheRatingPromptFollowsANewlyFinishedLevelUntilItIsUsed()
     {
         StartSandbox();
