@@ -8,6 +8,9 @@ public static class WinScreen
 {
     const float SecondsToEnterThePortal = 0.9f;
 
+    /// <summary>The title's letters pop in as the panel settles.</summary>
+    const float TitleDelay = 0.1f;
+
     /// <summary>Leaves room above the panel for the character.</summary>
     const float PanelDrop = 112;
 
@@ -23,7 +26,8 @@ public static class WinScreen
         CrownChallenge()).After(SecondsToEnterThePortal);
 
     static SceneObject Results() =>
-        Ui.TitledPanel(Ui.Ribbon(new WinScreenAnnotationText()),
+        Ui.TitledPanel(Ui.Ribbon(new VertexAttributeModifierUpdater(), new LettersPopIn { delay = TitleDelay },
+                new WinScreenAnnotationText()),
             CharacterModels.OfSelected(ModelTypeEnum.Win, 256).Pinned(Pin.Top, 0, 276),
             Ui.Heading(new LevelInfoSetter()),
             Ui.Card(TrophyViews.List(Trophy)).Spaced(0),

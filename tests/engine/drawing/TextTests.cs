@@ -120,6 +120,41 @@ public class TextTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.1f)]
+    [InlineData(0f)]
+    public void An_effect_grows_a_letter_and_its_outline_around_their_middle(float scale)
+    {
+        var whole = Painted(new BigLetter(1));
+        var grown = Painted(new BigLetter(1, LetterScale: scale));
+
+        Assert.Equal(2 * 4, whole.Length);
+        if (scale == 0)
+        {
+            Assert.Empty(grown);
+            return;
+        }
+
+        foreach (var (before, after) in whole.Chunk(4).Zip(grown.Chunk(4)))
+        {
+            var (centre, half) = ((before.Aggregate(Vector2.Max) + before.Aggregate(Vector2.Min)) / 2,
+                (before.Aggregate(Vector2.Max) - before.Aggregate(Vector2.Min)) / 2);
+            Assert.All(after.Zip(before), corner =>
+                Assert.True(Vector2.Distance(centre + (corner.Second - centre) * scale, corner.First) < 0.01f));
+        }
+
+        static Vector2[] Painted(IOverlay letter)
+        {
+            Screen.Resize(400, 400);
+            Painter.AddOverlay(letter);
+            Vector2[] corners = [.. Painter.Paint().Batches.ToArray().SelectMany(batch => batch.Vertices.ToArray())
+                .Select(vertex => vertex.Position)];
+            Painter.RemoveOverlay(letter);
+            return corners;
+        }
+    }
+
     static TextLayout Lay(string text, TextStyle? style = null, float width = float.PositiveInfinity)
     {
         var layout = new TextLayout();
@@ -127,12 +162,13 @@ public class TextTests : EngineTest
         return layout;
     }
 
-    sealed record BigLetter(float Scale, int SortingOrder = 0) : IOverlay
+    sealed record BigLetter(float Scale, int SortingOrder = 0, float LetterScale = 1) : IOverlay
     {
         public void Draw(DrawList list)
         {
             var letter = new TextLayout();
             letter.Set("I", new TextStyle(Font.Bold, 80), new Vector2(100));
+            letter.Glyphs[0].Scale = LetterScale;
             list.Transform = Matrix3x2.CreateScale(Scale);
             list.AddText(letter, Vector2.Zero, Color.White, new Color(1, 0, 0), outlineWidth: 8);
         }

@@ -28,6 +28,9 @@ public sealed class TextLayout
     /// <summary>Effects may move these; <see cref="Rebuild"/> puts them back.</summary>
     public Span<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
+    /// <summary>Counts the layouts, so that an effect can tell its own moves from glyphs laid out anew.</summary>
+    public int Revision { get; private set; }
+
     /// <summary>The pixels to the unit at which it was last drawn.</summary>
     internal float DrawnScale { get; set; }
 
@@ -50,6 +53,7 @@ public sealed class TextLayout
 
     public void Rebuild()
     {
+        Revision++;
         glyphs.Clear();
         lines.Clear();
         (FontSize, Size) = (Style.Size, Vector2.Zero);

@@ -42,6 +42,9 @@ public static class TextShapes
 
         foreach (var glyph in text.Glyphs)
         {
+            if (!(glyph.Scale > 0))
+                continue;
+
             var (pen, shift) = (origin + glyph.Position, 0f);
             if (isExact)
             {
@@ -52,7 +55,10 @@ public static class TextShapes
             }
 
             var (image, box) = GlyphAtlas.Get(new GlyphAtlas.Key(text.Style.Font, glyph.Character, size, shift, outline));
-            list.AddQuad(image, new Box(pen + box.Min * unitsPerPixel, pen + box.Max * unitsPerPixel), WholeGlyph, color);
+            var quad = new Box(pen + box.Min * unitsPerPixel, pen + box.Max * unitsPerPixel);
+            if (glyph.Scale != 1)
+                quad = Scaled(quad, glyph.Scale);
+            list.AddQuad(image, quad, WholeGlyph, color);
         }
 
         list.Transform = transform;
@@ -60,6 +66,12 @@ public static class TextShapes
 
     static bool IsUpright(in Matrix3x2 matrix, float scale) =>
         Math.Min(matrix.M11, matrix.M22) > scale * (1 - Tolerance) && Math.Abs(matrix.M12) < scale * Tolerance;
+
+    static Box Scaled(Box box, float scale)
+    {
+        var (centre, half) = ((box.Min + box.Max) / 2, box.Size * scale / 2);
+        return new Box(centre - half, centre + half);
+    }
 
     static float RoundToStep(float pixels) => MathF.Round(pixels * SizeStepsPerPixel) / SizeStepsPerPixel;
 }

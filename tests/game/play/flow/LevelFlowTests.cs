@@ -243,6 +243,27 @@ public sealed class LevelFlowTests : GameTest
         }
     }
 
+    [Fact]
+    public void The_win_title_pops_in_letter_by_letter_and_a_new_language_joins_in()
+    {
+        StartRun();
+        Drop(CourseTemplates.Finish, Ball);
+        Game.WaitUntil(() => Stage.FindComponent<LettersPopIn>() is { IsRunning: true }, what: "the win title");
+        UiText title = Game.Find<LettersPopIn>().RequireComponent<UiText>();
+        Host.RunSeconds(0.2);
+        Assert.Equal("Fantastic!", title.Text);
+
+        Game.Find<Localizer>().SetLanguage("German");
+        Host.RunFrames();
+        Assert.Equal("Fantastisch!", string.Concat(title.Layout.Glyphs.ToArray().Select(letter => letter.Character)));
+        Assert.InRange(title.Layout.Glyphs[^1].Scale, 0, 0.5f);
+
+        Host.RunSeconds(0.5);
+        PlacedGlyph[] popped = title.Layout.Glyphs.ToArray();
+        title.Layout.Rebuild();
+        Assert.Equal(title.Layout.Glyphs.ToArray(), popped);
+    }
+
     void WaitFor(LevelState state) => Game.WaitUntil(() => State == state, what: state.ToString());
 
     void StartRun()
