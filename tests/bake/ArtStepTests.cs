@@ -42,24 +42,43 @@ public class ArtStepTests : BakeTest
     [Fact]
     public void Small_pictures_share_a_page_for_each_octave_and_use_and_a_large_one_has_a_file()
     {
-        foreach (var name in new[] { "a", "b", "objects/c", "characters/d" })
+        foreach (var name in new[] { "a", "b", "ui/e", "icons/f", "objects/c", "characters/d" })
             Draw(name, "width='40' height='40'", "<rect width='40' height='40' fill='red'/>");
         Draw("large", "width='600' height='600'", "<rect width='600' height='600' fill='red'/>");
         Assert.Empty(Bake(new ArtStep()));
 
         var index = PackIndex.FromBytes(File.ReadAllBytes(AssetPack.PathOf("pack")));
         var pages = index.Pictures
-            .SelectMany(picture => picture.Images.Select(image => (picture.Name, Octave: MathF.Log2(image.Width / 40f), image.Sheet)))
+            .SelectMany(picture => picture.Images.Select(image => (picture.Name, image.Sheet)))
             .Where(image => index.Sheets[image.Sheet].File.Contains("atlas"))
             .GroupBy(image => index.Sheets[image.Sheet].File)
             .ToDictionary(page => page.Key, page => page.Select(image => image.Name).Order().ToArray());
 
-        // Menu pictures and level pictures never share a page, nor do two resolutions of one picture.
-        Assert.All(pages.Values, names => Assert.True(names.SequenceEqual(["a", "b"]) || names.SequenceEqual(["characters/d", "objects/c"])
-            || names.SequenceEqual(["a", "b", "large"])));
-        Assert.Equal(2 * index.Pictures.Single(picture => picture.Name == "a").Images.Length, pages.Count);
+        // Level pictures, the menus' kit and the screens' own pictures never share a page, nor do two resolutions of
+        // one picture: the map reads neither a level's pages nor those of the screens it does not show.
+        string[][] uses = [["a", "b"], ["a", "b", "large"], ["icons/f", "ui/e"], ["characters/d", "objects/c"]];
+        Assert.All(pages.Values, names => Assert.Contains(uses, use => use.SequenceEqual(names)));
+        Assert.Equal(3 * index.Pictures.Single(picture => picture.Name == "a").Images.Length, pages.Count);
         var files = index.Sheets.Select(sheet => Path.GetFileName(sheet.File)).Where(file => !file.StartsWith("atlas", StringComparison.Ordinal));
         Assert.Equal(["large@100.png", "large@200.png", "large@50.png"], files.Order());
+    }
+
+    [Fact]
+    public void Pictures_of_many_heights_leave_little_of_their_page_empty()
+    {
+        const int Count = 24;
+        for (var i = 0; i < Count; i++)
+        {
+            var (width, height) = (60 + 37 * i % 190, 8 + 10 * i);
+            Draw($"p{i}", $"width='{width}' height='{height}' data-scale='1'", $"<rect width='{width}' height='{height}' fill='red'/>");
+        }
+        Assert.Empty(Bake(new ArtStep()));
+
+        var index = PackIndex.FromBytes(File.ReadAllBytes(AssetPack.PathOf("pack")));
+        var finest = index.Pictures.Select(picture => picture.Images[0]).ToArray();
+        var page = Assert.Single(finest.Select(image => image.Sheet).Distinct());
+        var drawn = finest.Sum(image => (image.Width + 2) * (image.Height + 2));
+        Assert.InRange((float)index.Sheets[page].Width * index.Sheets[page].Height / drawn, 1, 1.25f);
     }
 
     void Draw(string name, string attributes, string body) =>

@@ -14,9 +14,12 @@ public static class Audio
     /// <summary>The audio clock, in seconds, on which starts are scheduled.</summary>
     public static double Clock => Mixer.Clock;
 
-    /// <summary>A baked sound. Its file is not read until it is first played.</summary>
+    /// <summary>
+    /// A baked sound. Its file is not read until it is first played, and then straight from the disk: a tune's length is
+    /// asked for well before its samples, and would otherwise cost its whole file.
+    /// </summary>
     public static AudioClip Clip(string name) => new(name, () =>
-        new MemoryStream(StreamingAssets.Read($"{Folder}/{name}{WaveFile.Extension}") ?? throw new FileNotFoundException()));
+        App.Host.Files.Open(StreamingAssets.PathOf($"{Folder}/{name}{WaveFile.Extension}"), FileMode.Open, FileAccess.Read));
 
     /// <summary>Without an output device, sounds run their course with the frames.</summary>
     internal static void Advance()

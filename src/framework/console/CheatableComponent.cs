@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quillmere;
@@ -22,6 +23,7 @@ public sealed class CheatableComponent
 
     public float cachedMaxPropertyWidth { get; set; }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's own assemblies are published whole; only the runtime's libraries are trimmed.")]
     public static CheatableComponent? TryConstruct(Component component, SceneObject sceneObject)
     {
         var record = new CheatableComponent(component);

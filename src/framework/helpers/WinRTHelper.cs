@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quillmere;
@@ -5,6 +6,9 @@ namespace Quillmere;
 /// <summary>The questions about types that the game asks, in one place for platforms with restricted reflection.</summary>
 public static class WinRTHelper
 {
+    const DynamicallyAccessedMemberTypes PublicMethods = DynamicallyAccessedMemberTypes.PublicMethods;
+    const DynamicallyAccessedMemberTypes AllMethods = PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     public static bool IsGenericType(Type type) => type.IsGenericType;
 
     public static bool IsValueType(Type type) => type.IsValueType;
@@ -22,11 +26,11 @@ public static class WinRTHelper
     public static object[] GetCustomAttributes(Type type, Type attributeType, bool inherit) =>
         type.GetCustomAttributes(attributeType, inherit);
 
-    public static MethodInfo? GetMethod(Type type, string name) => type.GetMethod(name);
+    public static MethodInfo? GetMethod([DynamicallyAccessedMembers(PublicMethods)] Type type, string name) => type.GetMethod(name);
 
-    public static MethodInfo? GetMethod(Type type, string name, BindingFlags flags) => type.GetMethod(name, flags);
+    public static MethodInfo? GetMethod([DynamicallyAccessedMembers(AllMethods)] Type type, string name, BindingFlags flags) => type.GetMethod(name, flags);
 
-    public static MethodInfo? GetMethod(Type type, string name, BindingFlags flags, Type[] parameterTypes) =>
+    public static MethodInfo? GetMethod([DynamicallyAccessedMembers(AllMethods)] Type type, string name, BindingFlags flags, Type[] parameterTypes) =>
         type.GetMethod(name, flags, parameterTypes);
 
     public static Delegate CreateDelegate(Type type, MethodInfo method) => Delegate.CreateDelegate(type, method);

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Glimhop.Plugins;
 
 /// <summary>What a game service would keep on its servers, kept in the data folder. Both stand-ins use it.</summary>
-public sealed class LocalGameService(IReadOnlyList<AchievementDefinition> achievements) : Component
+public sealed partial class LocalGameService(IReadOnlyList<AchievementDefinition> achievements) : Component
 {
     public const string FileName = "GameService.json";
 
@@ -42,7 +43,7 @@ public sealed class LocalGameService(IReadOnlyList<AchievementDefinition> achiev
         Changed?.Invoke();
         try
         {
-            App.Host.Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Records));
+            App.Host.Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Records, RecordsJson.Default.DictionaryStringInt64));
             return true;
         }
         catch (Exception exception) when (exception.IsFileFailure)
@@ -58,7 +59,7 @@ public sealed class LocalGameService(IReadOnlyList<AchievementDefinition> achiev
         IFileSystem files = App.Host.Files;
         try
         {
-            return files.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, long>>(files.Read(FilePath)) ?? [] : [];
+            return files.Exists(FilePath) ? JsonSerializer.Deserialize(files.Read(FilePath), RecordsJson.Default.DictionaryStringInt64) ?? [] : [];
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure)
         {
@@ -66,4 +67,7 @@ public sealed class LocalGameService(IReadOnlyList<AchievementDefinition> achiev
             return [];
         }
     }
+
+    [JsonSerializable(typeof(Dictionary<string, long>))]
+    sealed partial class RecordsJson : JsonSerializerContext;
 }

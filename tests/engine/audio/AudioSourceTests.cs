@@ -105,6 +105,22 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [Fact]
+    public void ASoundFileIsReadAsItPlaysAndItsLengthKnownWithoutItsSamples()
+    {
+        Host.StreamingAssetsFolder = Host.DataFolder;
+        Directory.CreateDirectory(Path.Combine(Host.DataFolder, Audio.Folder));
+        using (var file = File.Create(StreamingAssets.PathOf($"{Audio.Folder}/tune{WaveFile.Extension}")))
+            WaveFile.Write(file, SoundProbe.Tone(440, 0.5f).LoadSamples(), 1, Mixer.SampleRate);
+        // Reading a file whole would cost a tune's megabytes just to learn its length.
+        Host.Files = new FailingFileSystem((operation, _) => operation == nameof(IFileSystem.Read));
+
+        source.Clip = Audio.Clip("tune");
+        Assert.Equal(0.5f, source.Clip.Length, 0.001f);
+        source.Play();
+        Assert.Equal(1, probe.Listen(0.4f).Volume, 0.01f);
+    }
+
+    [Fact]
     public void AMissingSoundIsNamedAndSilent()
     {
         source.Clip = Audio.Clip("nowhere");

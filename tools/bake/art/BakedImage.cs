@@ -5,8 +5,12 @@ sealed record BakedImage(string Name, float Scale, int Width, int Height, bool R
 {
     const int LargestSharedSide = 256;
 
-    // What a level draws, apart from the menus' pictures: the map then reads only the menus' pages, and a level mostly one.
+    // What a level draws; and the kit of panels, buttons and icons that every menu draws, the map among them. The rest
+    // (story, puzzles, rewards, tips, the machine, the brand) belongs to the screens that show it.
     static readonly string[] LevelFolders = ["characters/", "objects/", "particles/", "surfaces/"];
+    static readonly string[] KitFolders = ["icons/", "map/", "ui/"];
+
+    public enum Use { Level, Kit, Screen }
 
     /// <summary>
     /// Large and repeating images get a file each, which is read only if it is ever drawn. Small ones share atlas
@@ -18,5 +22,10 @@ sealed record BakedImage(string Name, float Scale, int Width, int Height, bool R
     /// <summary>The power of two nearest the scale: the images that a screen of one size picks mostly share one.</summary>
     public int Octave => (int)MathF.Round(MathF.Log2(Scale));
 
-    public bool DrawnInLevels => LevelFolders.Any(folder => Name.StartsWith(folder, StringComparison.Ordinal));
+    public Use DrawnBy =>
+        IsIn(LevelFolders) ? Use.Level
+        : IsIn(KitFolders) ? Use.Kit
+        : Use.Screen;
+
+    bool IsIn(string[] folders) => folders.Any(folder => Name.StartsWith(folder, StringComparison.Ordinal));
 }

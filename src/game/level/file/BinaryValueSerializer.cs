@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 
 namespace Glimhop.Levels;
@@ -61,6 +62,7 @@ public sealed partial class BinaryValueSerializer(byte[] byteArray)
 
     public byte[] DeserializeByteArray() => Take(DeserializeInt()).ToArray();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = "Level files name the game's own types, whose assemblies are published whole.")]
     public Type? DeserializeType() => Type.GetType(DeserializeString());
 
     /// <summary>An enumeration comes back as its number, and an unknown type as null.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Glimhop.Levels;
@@ -41,6 +42,7 @@ public sealed class StoredMember
             ((PropertyInfo)member).SetValue(component, value);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own assemblies are published whole; only the runtime's libraries are trimmed.")]
     private static IEnumerable<StoredMember> Marked(Type type, BindingFlags flags)
     {
         var own =

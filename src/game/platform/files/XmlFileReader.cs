@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using System.Text;
 using System.Xml;
@@ -8,8 +9,11 @@ namespace Glimhop.Platform;
 /// <summary>Reads text files, near or far, and turns XML text into objects and back.</summary>
 public static class XmlFileReader
 {
+    const string XmlNeedsWholeTypes = "The XML serializer reads and writes members that a trimmed build may have left out.";
+
     public static Encoding GetEncoding() => new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
+    [RequiresUnreferencedCode(XmlNeedsWholeTypes)]
     public static string SerializeObjectToXmlString<T>(T toSerialize) where T : notnull
     {
         using var writer = new StringWriter();
@@ -18,6 +22,7 @@ public static class XmlFileReader
     }
 
     /// <summary>Logs a failure and then gives the type's default.</summary>
+    [RequiresUnreferencedCode(XmlNeedsWholeTypes)]
     public static T? DeserializeXmlStringStream<T>(string s)
     {
         try
