@@ -43,6 +43,28 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_platform_at_rest_meets_a_fast_ball_only_where_it_stands()
+    {
+        // Down by one in a single step, then still: nothing is left of the move that could catch a ball passing above it.
+        var platform = Box(0, 1, 4, 1, new Body { IsKinematic = true }).RequireComponent<Body>();
+        Host.RunFrames(5);
+        platform.MoveTo(new(0, -0.5f));
+        Host.RunFrames(30);
+        var ball = Ball(-8, Radius + 0.2f);
+        (ball.GravityScale, ball.Velocity) = (0, new(40, 0));
+        Host.RunSeconds(0.5);
+        Assert.Empty(Notices(ball).Changes);
+
+        // A leap while at rest takes its shapes along.
+        platform.Position = new(20, -0.5f);
+        Host.RunFrames(30);
+        (ball.Position, ball.GravityScale, ball.Velocity) = (new(20, 6), 1, new(0, -30));
+        Host.RunSeconds(1);
+        Assert.Equal(["touch"], Notices(ball).Changes);
+        AssertNear(new(20, Radius), ball.Position);
+    }
+
+    [Fact]
     public void A_fixed_joint_holds_on_a_rotor_through_whole_turns_and_lets_go()
     {
         var rotor = new Body { IsKinematic = true };

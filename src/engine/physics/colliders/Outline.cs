@@ -8,6 +8,9 @@ sealed class Outline
     // A ray aimed at a corner must not slip between the two edges that meet there.
     const float RayEdgeMargin = 1e-3f;
 
+    // How far outside a ray's box an edge may lie and still be tested: the margin, and more than the rounding of a crossing.
+    const float RayBoxSlack = 1e-2f;
+
     readonly Vector2 min = new(float.MaxValue);
     readonly Vector2 max = new(float.MinValue);
 
@@ -127,10 +130,16 @@ sealed class Outline
         if (IsCircle)
             return RaycastCircle(origin, direction, ref distance, out normal);
 
+        // The box of an endless ray reaches everywhere, or is not a number, and then no edge is passed over.
+        var end = origin + direction * distance;
+        var reachMin = Vector2.Min(origin, end) - new Vector2(RayBoxSlack);
+        var reachMax = Vector2.Max(origin, end) + new Vector2(RayBoxSlack);
         var found = false;
         for (var i = 0; i < EdgeCount; i++)
         {
             var (a, b) = Edge(i);
+            if (Vector2.LessThanAny(Vector2.Max(a, b), reachMin) || Vector2.GreaterThanAny(Vector2.Min(a, b), reachMax))
+                continue;
             var length = Vector2.Distance(a, b);
             var along = (b - a) / length;
             var slant = Vector2.Cross(direction, along);

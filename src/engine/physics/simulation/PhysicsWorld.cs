@@ -80,13 +80,7 @@ sealed class PhysicsWorld
     public List<Collider> Near(Vector2 min, Vector2 max)
     {
         CatchUp();
-        var near = broadPhase.Near(min, max);
-        foreach (var collider in near)
-        {
-            collider.Refresh();
-            broadPhase.Place(collider);
-        }
-        return near;
+        return broadPhase.Near(min, max);
     }
 
     public void Add(Joint joint) => joints.Add(joint);
@@ -105,6 +99,8 @@ sealed class PhysicsWorld
             body.Simulated!.BeforeStep(step);
         foreach (var joint in joints)
             joint.Refresh(native);
+        foreach (var body in bodies)
+            body.Simulated!.RestIfStill();
 
         native.Step(step);
 

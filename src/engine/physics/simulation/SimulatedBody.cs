@@ -13,6 +13,7 @@ sealed class SimulatedBody(Body body, Aether.World world)
 
     Pose pose;
     float mass;
+    bool wasStill;
 
     public Aether.Body Native { get; } = world.CreateBody();
 
@@ -60,6 +61,35 @@ sealed class SimulatedBody(Body body, Aether.World world)
         Native.AngularDamping = body.RotationTarget is null ? body.AngularDrag : 0;
         Native.LinearVelocity = velocity.ToNative();
         Native.AngularVelocity = float.DegreesToRadians(spin);
+    }
+
+    /// <summary>
+    /// Leaves a kinematic body out of the library's step while it stands still, alone: the step would refresh the box of each
+    /// of its shapes, and rooms are such bodies with hundreds of edges. Whatever starts to touch it wakes it before the step
+    /// groups the bodies, so the step goes exactly as if it had stayed awake. Call after the joints are tied.
+    /// </summary>
+    public void RestIfStill()
+    {
+        var isStill = Native.BodyType == Aether.BodyType.Kinematic
+            && Native.LinearVelocity == default && Native.AngularVelocity == 0;
+
+        // A body that has just stopped takes part in one step more: until then the library's sweeps, which stop fast balls
+        // at it, have it still on its last move.
+        if (Native.BodyType == Aether.BodyType.Kinematic)
+            Native.Awake = !(isStill && wasStill && IsAlone());
+        wasStill = isStill;
+    }
+
+    bool IsAlone()
+    {
+        if (Native.JointList is not null)
+            return false;
+        for (var link = Native.ContactList; link is not null; link = link.Next)
+        {
+            if (link.Contact.IsTouching)
+                return false;
+        }
+        return true;
     }
 
     public void AfterStep()
