@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Glimhop.Engine;
+
+/// <summary>
+/// The enabled renderers in the order that cameras draw them: by sorting order, then from far to near, then in the order of
+/// construction. The order is kept from frame to frame, so that sorting again costs little where little has moved.
+/// </summary>
+static class DrawingOrder
+{
+    static readonly List<Entry> Entries = [];
+
+    static DrawingOrder() => ClassState.OnReset(() =>
+    {
+        foreach (var entry in Entries)
+            entry.Renderer.IsOrdered = false;
+        Entries.Clear();
+    });
+
+    public static void Add(Renderer renderer)
+    {
+        if (renderer.IsOrdered)
+            return;
+        renderer.IsOrdered = true;
+        Entries.Add(new Entry(renderer, renderer.SortingOrder, renderer.Serial, renderer.Transform.LocalToWorld));
+    }
+
+    /// <summary>Drops the renderers disabled since, takes each one's order and placement afresh, and sorts.</summary>
+    public static ReadOnlySpan<Entry> Refresh()
+    {
+        var all = CollectionsMarshal.AsSpan(Entries);
+        var kept = 0;
+        foreach (var entry in all)
+        {
+            var renderer = entry.Renderer;
+            if (!renderer.IsDrawn)
+            {
+                renderer.IsOrdered = false;
+                continue;
+            }
+            all[kept++] = new Entry(renderer, renderer.SortingOrder, renderer.Serial, renderer.Transform.LocalToWorld);
+        }
+
+        Entries.RemoveRange(kept, Entries.Count - kept);
+        var sorted = all[..kept];
+
+        // By insertion: the order of the frame before is nearly always the order of this one.
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var moving = sorted[i];
+            var j = i - 1;
+            for (; j >= 0 && moving.CompareTo(sorted[j]) < 0; j--)
+                sorted[j + 1] = sorted[j];
+            sorted[j + 1] = moving;
+        }
+
+        return sorted;
+    }
+
+    /// <summary>A renderer with the keys it is sorted by and its placement in the world.</summary>
+    public readonly record struct Entry(Renderer Renderer, int Order, long Serial, Matrix4x4 Pose) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other)
+        {
+            if (Order != other.Order)
+                return Order < other.Order ? -1 : 1;
+            var nearer = other.Pose.M43.CompareTo(Pose.M43);
+            return nearer != 0 ? nearer : Serial.CompareTo(other.Serial);
+        }
+    }
+}
