@@ -7,6 +7,10 @@ namespace Glimhop.Engine;
 /// <summary>Triangles that the host submits in one call. Positions are pixels from the target's top left.</summary>
 public sealed class Batch
 {
+    // A shape of up to a mesh piece's triangles is kept whole where the clip cuts it: the host's clip hides the rest for
+    // less than testing each triangle costs, and only a long strip leaves many triangles out of view.
+    const int LargestWholeShape = Mesh.TrianglesPerPiece * 3;
+
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
 
@@ -66,7 +70,7 @@ public sealed class Batch
     {
         // Room for every triangle, then trimmed to those kept: no growth check for each index.
         var placed = CollectionsMarshal.AsSpan(vertices)[first..];
-        var isPartlyHidden = !State.Clip.Contains(bounds);
+        var isPartlyHidden = !State.Clip.Contains(bounds) && triangles.Length > LargestWholeShape;
         var kept = indices.Count;
         CollectionsMarshal.SetCount(indices, kept + triangles.Length);
         var written = CollectionsMarshal.AsSpan(indices);
