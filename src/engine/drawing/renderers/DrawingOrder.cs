@@ -10,39 +10,37 @@ static class DrawingOrder
 {
     static readonly List<Entry> Entries = [];
 
+    // Renderers disabled since the list was last swept: they wait to be passed over by the next sort.
+    static int dropped;
+
     static DrawingOrder() => ClassState.OnReset(() =>
     {
         foreach (var entry in Entries)
             entry.Renderer.IsOrdered = false;
         Entries.Clear();
+        dropped = 0;
     });
 
+    /// <summary>Takes in an enabled renderer. Its keys are read when the order is next refreshed.</summary>
     public static void Add(Renderer renderer)
     {
         if (renderer.IsOrdered)
             return;
         renderer.IsOrdered = true;
-        Entries.Add(new Entry(renderer, renderer.SortingOrder, renderer.Serial, renderer.Transform.LocalToWorld));
+        Entries.Add(new Entry(renderer, 0, renderer.Serial, default));
+    }
+
+    /// <summary>Notes a disabled renderer, and sweeps the list where frames pass unpainted, as in headless play.</summary>
+    public static void Drop(Renderer renderer)
+    {
+        if (renderer.IsOrdered && ++dropped > Entries.Count / 2)
+            Sweep(refresh: false);
     }
 
     /// <summary>Drops the renderers disabled since, takes each one's order and placement afresh, and sorts.</summary>
     public static ReadOnlySpan<Entry> Refresh()
     {
-        var all = CollectionsMarshal.AsSpan(Entries);
-        var kept = 0;
-        foreach (var entry in all)
-        {
-            var renderer = entry.Renderer;
-            if (!renderer.IsDrawn)
-            {
-                renderer.IsOrdered = false;
-                continue;
-            }
-            all[kept++] = new Entry(renderer, renderer.SortingOrder, renderer.Serial, renderer.Transform.LocalToWorld);
-        }
-
-        Entries.RemoveRange(kept, Entries.Count - kept);
-        var sorted = all[..kept];
+        var sorted = Sweep(refresh: true);
 
         // By insertion: the order of the frame before is nearly always the order of this one.
         for (var i = 1; i < sorted.Length; i++)
@@ -55,6 +53,26 @@ static class DrawingOrder
         }
 
         return sorted;
+    }
+
+    static Span<Entry> Sweep(bool refresh)
+    {
+        var all = CollectionsMarshal.AsSpan(Entries);
+        var kept = 0;
+        foreach (var entry in all)
+        {
+            var renderer = entry.Renderer;
+            if (!renderer.IsDrawn)
+            {
+                renderer.IsOrdered = false;
+                continue;
+            }
+            all[kept++] = refresh ? new Entry(renderer, renderer.SortingOrder, renderer.Serial, renderer.Transform.LocalToWorld) : entry;
+        }
+
+        CollectionsMarshal.SetCount(Entries, kept);
+        dropped = 0;
+        return all[..kept];
     }
 
     /// <summary>A renderer with the keys it is sorted by and its placement in the world.</summary>

@@ -38,5 +38,9 @@ public abstract class Renderer : Component
         DrawingOrder.Add(this);
     }
 
-    protected override void OnComponentDisabled() => IsDrawn = false;
+    protected override void OnComponentDisabled()
+    {
+        IsDrawn = false;
+        DrawingOrder.Drop(this);
+    }
 }
