@@ -101,17 +101,16 @@ public sealed class Camera : Component
         var flatView = WorldToPixels(0);
         foreach (ref readonly var entry in DrawingOrder.Refresh())
         {
-            var renderer = entry.Renderer;
-            if ((CullingMask & 1 << renderer.SceneObject.Layer) == 0)
+            if ((CullingMask & 1 << entry.Layer) == 0)
                 continue;
 
-            var depth = entry.Pose.M43 - cameraZ;
+            var depth = entry.Z - cameraZ;
             if (depth < NearClip || depth > FarClip || (depth <= 0 && !Orthographic))
                 continue;
 
-            list.Transform = entry.Pose.Flatten() * (Orthographic ? flatView : WorldToPixels(entry.Pose.M43));
-            if (renderer.LocalBounds is not { } bounds || list.IsVisible(bounds))
-                visible.Add((renderer, list.Transform));
+            list.Transform = entry.FlatPose * (Orthographic ? flatView : WorldToPixels(entry.Z));
+            if (entry.LocalBounds is not { } bounds || list.IsVisible(bounds))
+                visible.Add((entry.Renderer, list.Transform));
         }
     }
 }

@@ -27,7 +27,7 @@ static class DrawingOrder
         if (renderer.IsOrdered)
             return;
         renderer.IsOrdered = true;
-        Entries.Add(new Entry(renderer, 0, renderer.Serial, default));
+        Entries.Add(new Entry(renderer, renderer.Serial));
     }
 
     /// <summary>Notes a disabled renderer, and sweeps the list where frames pass unpainted, as in headless play.</summary>
@@ -67,7 +67,7 @@ static class DrawingOrder
                 renderer.IsOrdered = false;
                 continue;
             }
-            all[kept++] = refresh ? new Entry(renderer, renderer.SortingOrder, renderer.Serial, renderer.Transform.LocalToWorld) : entry;
+            all[kept++] = refresh ? entry.Refreshed() : entry;
         }
 
         CollectionsMarshal.SetCount(Entries, kept);
@@ -75,14 +75,39 @@ static class DrawingOrder
         return all[..kept];
     }
 
-    /// <summary>A renderer with the keys it is sorted by and its placement in the world.</summary>
-    public readonly record struct Entry(Renderer Renderer, int Order, long Serial, Matrix4x4 Pose) : IComparable<Entry>
+    /// <summary>
+    /// A renderer with the keys it is sorted by and what cameras cull it by, read in one visit: a renderer out of view
+    /// then costs a camera no further look at it, its object or its mesh.
+    /// </summary>
+    public readonly record struct Entry(Renderer Renderer, long Serial) : IComparable<Entry>
     {
+        public int Order { get; private init; }
+        public int Layer { get; private init; }
+
+        /// <summary>The object's placement on the drawing plane, and how far along z it lies.</summary>
+        public Matrix3x2 FlatPose { get; private init; }
+        public float Z { get; private init; }
+
+        public Box? LocalBounds { get; private init; }
+
+        public Entry Refreshed()
+        {
+            var pose = Renderer.Transform.LocalToWorld;
+            return this with
+            {
+                Order = Renderer.SortingOrder,
+                Layer = Renderer.SceneObject.Layer,
+                FlatPose = pose.Flatten(),
+                Z = pose.M43,
+                LocalBounds = Renderer.LocalBounds,
+            };
+        }
+
         public int CompareTo(Entry other)
         {
             if (Order != other.Order)
                 return Order < other.Order ? -1 : 1;
-            var nearer = other.Pose.M43.CompareTo(Pose.M43);
+            var nearer = other.Z.CompareTo(Z);
             return nearer != 0 ? nearer : Serial.CompareTo(other.Serial);
         }
     }
