@@ -27,7 +27,7 @@ static class DrawingOrder
         if (renderer.IsOrdered)
             return;
         renderer.IsOrdered = true;
-        Entries.Add(new Entry(renderer, renderer.Serial));
+        Entries.Add(new Entry(renderer));
     }
 
     /// <summary>Notes a disabled renderer, and sweeps the list where frames pass unpainted, as in headless play.</summary>
@@ -47,7 +47,7 @@ static class DrawingOrder
         {
             var moving = sorted[i];
             var j = i - 1;
-            for (; j >= 0 && moving.CompareTo(sorted[j]) < 0; j--)
+            for (; j >= 0 && Entry.IsBefore(moving, sorted[j]); j--)
                 sorted[j + 1] = sorted[j];
             sorted[j + 1] = moving;
         }
@@ -79,8 +79,10 @@ static class DrawingOrder
     /// A renderer with the keys it is sorted by and what cameras cull it by, read in one visit: a renderer out of view
     /// then costs a camera no further look at it, its object or its mesh.
     /// </summary>
-    public readonly record struct Entry(Renderer Renderer, long Serial) : IComparable<Entry>
+    public readonly struct Entry(Renderer renderer)
     {
+        public Renderer Renderer { get; } = renderer;
+        public long Serial { get; } = renderer.Serial;
         public int Order { get; private init; }
         public int Layer { get; private init; }
 
@@ -93,7 +95,7 @@ static class DrawingOrder
         public Entry Refreshed()
         {
             var pose = Renderer.Transform.LocalToWorld;
-            return this with
+            return new Entry(Renderer)
             {
                 Order = Renderer.SortingOrder,
                 Layer = Renderer.SceneObject.Layer,
@@ -103,12 +105,13 @@ static class DrawingOrder
             };
         }
 
-        public int CompareTo(Entry other)
+        /// <summary>Whether the first is drawn before the second. By reference: an entry is too large to copy for each look.</summary>
+        public static bool IsBefore(in Entry first, in Entry second)
         {
-            if (Order != other.Order)
-                return Order < other.Order ? -1 : 1;
-            var nearer = other.Z.CompareTo(Z);
-            return nearer != 0 ? nearer : Serial.CompareTo(other.Serial);
+            if (first.Order != second.Order)
+                return first.Order < second.Order;
+            var nearer = second.Z.CompareTo(first.Z);
+            return nearer != 0 ? nearer < 0 : first.Serial < second.Serial;
         }
     }
 }
