@@ -8,7 +8,7 @@ public sealed class Camera : Component
 
     static readonly List<Camera> Cameras = [];
 
-    readonly List<Sorted> visible = [];
+    readonly List<(Renderer Renderer, Matrix3x2 ToPixels)> visible = [];
 
     static Camera() => ClassState.OnReset(Cameras.Clear);
 
@@ -99,33 +99,18 @@ public sealed class Camera : Component
     {
         var cameraZ = Transform.Position.Z;
         var flatView = WorldToPixels(0);
-        foreach (var renderer in Renderer.Active)
+        foreach (ref readonly var entry in DrawingOrder.Refresh())
         {
-            if ((CullingMask & 1 << renderer.SceneObject.Layer) == 0)
+            if ((CullingMask & 1 << entry.Layer) == 0)
                 continue;
 
-            var pose = renderer.Transform.LocalToWorld;
-            var depth = pose.M43 - cameraZ;
+            var depth = entry.Z - cameraZ;
             if (depth < NearClip || depth > FarClip || (depth <= 0 && !Orthographic))
                 continue;
 
-            list.Transform = pose.Flatten() * (Orthographic ? flatView : WorldToPixels(pose.M43));
-            if (renderer.LocalBounds is not { } bounds || list.IsVisible(bounds))
-                visible.Add(new Sorted(renderer, renderer.SortingOrder, renderer.Serial, depth, list.Transform));
-        }
-
-        visible.Sort();
-    }
-
-    // The keys are copied in, so that sorting compares plain values rather than reaching into each renderer.
-    readonly record struct Sorted(Renderer Renderer, int Order, long Serial, float Depth, Matrix3x2 ToPixels) : IComparable<Sorted>
-    {
-        public int CompareTo(Sorted other)
-        {
-            if (Order != other.Order)
-                return Order < other.Order ? -1 : 1;
-            var nearer = other.Depth.CompareTo(Depth);
-            return nearer != 0 ? nearer : Serial.CompareTo(other.Serial);
+            list.Transform = entry.FlatPose * (Orthographic ? flatView : WorldToPixels(entry.Z));
+            if (entry.LocalBounds is not { } bounds || list.IsVisible(bounds))
+                visible.Add((entry.Renderer, list.Transform));
         }
     }
 }

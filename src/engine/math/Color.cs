@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimhop.Engine;
 
 /// <summary>A colour with channels from 0 to 1 and straight (not premultiplied) alpha.</summary>
@@ -17,7 +19,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    // Every corner that is drawn is tinted: in line, as one wide multiply, it is nearly free.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -15,8 +15,18 @@ public class CameraTests : DrawingTest
         first.Transform.Position = new Vector3(0, 0, -1);
         AssertColor(Red, 0, 0);
 
-        Place(Square(Blue, order: 1)).Transform.Position = new Vector3(0, 0, 3);
+        var blue = Square(Blue, order: 1);
+        Place(blue).Transform.Position = new Vector3(0, 0, 3);
         AssertColor(Blue, 0, 0);
+
+        // The order kept from the frames before gives way to the keys of this one.
+        blue.Enabled = false;
+        first.Transform.Position = Vector3.Zero;
+        AssertColor(Green, 0, 0);
+        blue.Enabled = true;
+        AssertColor(Blue, 0, 0);
+        blue.SortingOrder = -1;
+        AssertColor(Green, 0, 0);
     }
 
     [Fact]

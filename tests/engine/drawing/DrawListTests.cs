@@ -40,16 +40,21 @@ public class DrawListTests : DrawingTest
     }
 
     [Fact]
-    public void Triangles_keep_their_corners_wherever_the_batch_starts_and_drop_only_those_out_of_view()
+    public void Triangles_keep_their_corners_wherever_the_batch_starts_and_a_long_shape_drops_those_out_of_view()
     {
-        // A strip of eight triangles, wholly in view, then the same strip half past the right edge.
-        var strip = Enumerable.Range(0, 8).SelectMany(i => new[] { i, i + 1, i + 2 }).ToArray();
-        Vertex[] Corners(float x) => [.. Enumerable.Range(0, 10).Select(i => new Vertex(new(x + i, i % 2 * 5), Red))];
-        list.AddTriangles(null, Corners(10), strip);
-        list.AddTriangles(null, Corners(96), strip);
+        // Strips wholly in view, then half past the right edge: a short one stays whole, a long one keeps only what shows.
+        int[] Strip(int triangles) => [.. Enumerable.Range(0, triangles).SelectMany(i => new[] { i, i + 1, i + 2 })];
+        Vertex[] Corners(float x, int triangles) =>
+            [.. Enumerable.Range(0, triangles + 2).Select(i => new Vertex(new(x + i, i % 2 * 5), Red))];
+        var (brief, lengthy) = (Strip(8), Strip(80));
+        list.AddTriangles(null, Corners(10, 8), brief);
+        list.AddTriangles(null, Corners(96, 8), brief);
+        list.AddTriangles(null, Corners(0, 80), lengthy);
+        list.AddTriangles(null, Corners(96, 80), lengthy);
 
         var batch = Assert.Single(list.Batches.ToArray());
-        int[] inView = [.. strip.Select(index => index + 10).Take(4 * 3)];
-        Assert.Equal([.. strip, .. inView], batch.Indices.ToArray());
+        int[] Moved(int[] indices, int by) => [.. indices.Select(index => index + by)];
+        int[] expected = [.. brief, .. Moved(brief, 10), .. Moved(lengthy, 20), .. Moved(lengthy, 20 + 82).Take(4 * 3)];
+        Assert.Equal(expected, batch.Indices.ToArray());
     }
 }

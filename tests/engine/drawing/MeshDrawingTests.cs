@@ -40,8 +40,9 @@ public class MeshDrawingTests : DrawingTest
         Place(Strip(0, [.. Enumerable.Repeat(1f, 400)]));
 
         var batch = Assert.Single(Painter.Paint().Batches.ToArray(), batch => batch.State.Texture is not null);
-        Assert.Equal(10 * 2 * 3, batch.Indices.Length);
-        Assert.InRange(batch.Vertices.Length, 10 * 4, 400 * 4 / 4);
+        // Ten quads are in view, all in the first piece of 32 quads, which goes whole.
+        Assert.Equal(32 * 2 * 3, batch.Indices.Length);
+        Assert.Equal(32 * 4, batch.Vertices.Length);
     }
 
     public static TheoryData<string> Changes => ["scroll", "move", "turn", "scale", "tint"];

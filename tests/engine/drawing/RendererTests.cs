@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimhop.Tests;
 
 public class RendererTests : DrawingTest
@@ -67,6 +69,25 @@ public class RendererTests : DrawingTest
         Time.Scale = 0;
         Host.RunFrames(30);
         Assert.Equal(2, system.Particles[0].Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void Renderers_that_are_gone_are_let_go_though_nothing_paints()
+    {
+        var gone = PlaceAndDestroy(count: 40);
+        Host.RunFrames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.DoesNotContain(gone, renderer => renderer.IsAlive);
+    }
+
+    // Apart, so that no local keeps them.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<WeakReference> PlaceAndDestroy(int count)
+    {
+        var squares = Enumerable.Range(0, count).Select(_ => Place(Square(Red))).ToList();
+        squares.ForEach(square => square.DestroyNow());
+        return [.. squares.Select(square => new WeakReference(square))];
     }
 
     [Fact]

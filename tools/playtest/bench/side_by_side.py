@@ -41,8 +41,10 @@ def stage(root, into):
 
 
 def bench(root):
+    # Compiled in full at the first call, as the published game is, whether or not the other copy's playtest says so.
+    steady = dict(os.environ, DOTNET_TieredCompilation="0")
     done = subprocess.run(["dotnet", os.path.join(root, PLAYTEST), "bench", "--rounds", "12"],
-                          capture_output=True, text=True)
+                          capture_output=True, text=True, env=steady)
     if done.returncode != 0:
         sys.exit(f"The bench in {root} failed:\n{done.stdout}{done.stderr}")
     figures = {}

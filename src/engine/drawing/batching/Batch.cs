@@ -1,10 +1,16 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Glimhop.Engine;
 
 /// <summary>Triangles that the host submits in one call. Positions are pixels from the target's top left.</summary>
 public sealed class Batch
 {
+    // A shape of up to a mesh piece's triangles is kept whole where the clip cuts it: the host's clip hides the rest for
+    // less than testing each triangle costs, and only a long strip leaves many triangles out of view.
+    const int LargestWholeShape = Mesh.TrianglesPerPiece * 3;
+
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
 
@@ -39,17 +45,32 @@ public sealed class Batch
     {
         var first = vertices.Count;
         CollectionsMarshal.SetCount(vertices, first + finished.Length);
-        var added = CollectionsMarshal.AsSpan(vertices)[first..];
-        for (var i = 0; i < added.Length; i++)
-            added[i] = finished[i] with { Position = finished[i].Position + shift };
+        Shift(finished, shift, CollectionsMarshal.AsSpan(vertices)[first..]);
         AddTriangles(first, triangles, bounds);
+    }
+
+    // A corner is eight floats, position first: one wide add moves it and leaves its colour and uv as they are.
+    static void Shift(ReadOnlySpan<Vertex> from, Vector2 shift, Span<Vertex> to)
+    {
+        if (Vector256.IsHardwareAccelerated && Unsafe.SizeOf<Vertex>() == Vector256<float>.Count * sizeof(float))
+        {
+            var step = Vector256.Create(shift.X, shift.Y, 0, 0, 0, 0, 0, 0);
+            var source = MemoryMarshal.Cast<Vertex, Vector256<float>>(from);
+            var target = MemoryMarshal.Cast<Vertex, Vector256<float>>(to);
+            for (var i = 0; i < source.Length; i++)
+                target[i] = source[i] + step;
+            return;
+        }
+
+        for (var i = 0; i < to.Length; i++)
+            to[i] = from[i] with { Position = from[i].Position + shift };
     }
 
     void AddTriangles(int first, ReadOnlySpan<int> triangles, Box bounds)
     {
         // Room for every triangle, then trimmed to those kept: no growth check for each index.
         var placed = CollectionsMarshal.AsSpan(vertices)[first..];
-        var isPartlyHidden = !State.Clip.Contains(bounds);
+        var isPartlyHidden = !State.Clip.Contains(bounds) && triangles.Length > LargestWholeShape;
         var kept = indices.Count;
         CollectionsMarshal.SetCount(indices, kept + triangles.Length);
         var written = CollectionsMarshal.AsSpan(indices);
@@ -61,10 +82,12 @@ public sealed class Batch
             return;
         }
 
+        var clip = State.Clip;
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            if (isPartlyHidden && !IsInView(placed[a].Position, placed[b].Position, placed[c].Position))
+            var (pa, pb, pc) = (placed[a].Position, placed[b].Position, placed[c].Position);
+            if (!clip.Overlaps(new Box(Vector2.Min(Vector2.Min(pa, pb), pc), Vector2.Max(Vector2.Max(pa, pb), pc))))
                 continue;
             written[kept++] = first + a;
             written[kept++] = first + b;
@@ -89,6 +112,4 @@ public sealed class Batch
         for (; i < from.Length; i++)
             to[i] = from[i] + first;
     }
-
-    bool IsInView(Vector2 a, Vector2 b, Vector2 c) => State.Clip.Overlaps(new Box(a, a).With(b).With(c));
 }

@@ -38,7 +38,7 @@ public sealed class DrawList
     internal StillCorners? Still { get; set; }
 
     /// <summary>How many pixels one unit of the current coordinates covers along each axis.</summary>
-    public Vector2 PixelsPerUnit => new(float.Hypot(Transform.M11, Transform.M12), float.Hypot(Transform.M21, Transform.M22));
+    public Vector2 PixelsPerUnit => new(Length(Transform.M11, Transform.M12), Length(Transform.M21, Transform.M22));
 
     public void Restart(int width, int height)
     {
@@ -146,6 +146,9 @@ public sealed class DrawList
         return float.IsNaN(areaPerUvArea) ? sprite.Size.X
             : MathF.Sqrt(areaPerUvArea * Math.Abs(Transform.GetDeterminant()) * sprite.Size.X / sprite.Size.Y);
     }
+
+    // What float.Hypot gives for finite sides, in line: the library's call costs more than the rest of a sprite.
+    static float Length(float x, float y) => (float)Math.Sqrt((double)x * x + (double)y * y);
 
     /// <summary>The area that one square of texture coordinates covers in these triangles; NaN when they cover no texture.</summary>
     internal static float AreaPerUvAreaOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)

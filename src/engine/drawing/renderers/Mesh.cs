@@ -4,7 +4,7 @@ namespace Glimhop.Engine;
 public sealed class Mesh
 {
     // Large enough that a piece is cheap to cull, small enough that a long strip is mostly culled.
-    const int TrianglesPerPiece = 64;
+    internal const int TrianglesPerPiece = 64;
 
     Vertex[]? corners;
     Box bounds;

@@ -3,18 +3,7 @@ namespace Glimhop.Engine;
 /// <summary>Something that cameras draw: by sorting order, then from far to near, then in the order of construction.</summary>
 public abstract class Renderer : Component
 {
-    const int NotListed = -1;
-
-    static readonly List<Renderer> Listed = [];
     static long constructed;
-
-    int listIndex = NotListed;
-
-    static Renderer() => ClassState.OnReset(() =>
-    {
-        Listed.ForEach(renderer => renderer.listIndex = NotListed);
-        Listed.Clear();
-    });
 
     public int SortingOrder { get; set; }
 
@@ -22,9 +11,13 @@ public abstract class Renderer : Component
 
     public Material Material { get => Materials[0]; set => Materials[0] = value; }
 
-    internal static List<Renderer> Active => Listed;
-
     internal long Serial { get; } = constructed++;
+
+    /// <summary>Whether cameras draw it: it is enabled.</summary>
+    internal bool IsDrawn { get; private set; }
+
+    /// <summary>Whether <see cref="DrawingOrder"/> holds it, which it does for a while after it is disabled.</summary>
+    internal bool IsOrdered { get; set; }
 
     /// <summary>The extent in the object's own space, for culling; null when it is not known.</summary>
     protected internal virtual Box? LocalBounds => null;
@@ -41,19 +34,13 @@ public abstract class Renderer : Component
 
     protected override void OnComponentEnabled()
     {
-        if (listIndex != NotListed)
-            return;
-        listIndex = Listed.Count;
-        Listed.Add(this);
+        IsDrawn = true;
+        DrawingOrder.Add(this);
     }
 
     protected override void OnComponentDisabled()
     {
-        if (listIndex == NotListed)
-            return;
-        var last = Listed[^1];
-        (Listed[listIndex], last.listIndex) = (last, listIndex);
-        Listed.RemoveAt(Listed.Count - 1);
-        listIndex = NotListed;
+        IsDrawn = false;
+        DrawingOrder.Drop(this);
     }
 }
