@@ -44,6 +44,27 @@ public abstract class SyncInitializationBehaviour : InitializationBehaviour, ISy
         }
     }
 
+    /// <summary>
+    /// Ends inside the call that ends the sync. What waits on this runs before anything that looks once a frame, such as
+    /// <see cref="InitializationBehaviour.WaitForServiceSync(SyncInitializationBehaviour?)"/>.
+    /// </summary>
+    public IYield SyncEnd()
+    {
+        if (HasSyncEnded(SyncState))
+            return Yield.Done;
+
+        var end = new Yield();
+        void Check(SyncState state)
+        {
+            if (!HasSyncEnded(state))
+                return;
+            StateChanged -= Check;
+            end.SetDone();
+        }
+        StateChanged += Check;
+        return end;
+    }
+
     public void InterruptAndResetSyncronization()
     {
         syncRoutine?.Stop();
@@ -53,6 +74,8 @@ public abstract class SyncInitializationBehaviour : InitializationBehaviour, ISy
     }
 
     protected abstract IEnumerable Sync(SyncMode mode);
+
+    static bool HasSyncEnded(SyncState state) => state is SyncState.Done or SyncState.Error;
 
     void RunStoredRequest(IYield startup)
     {
