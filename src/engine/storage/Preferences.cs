@@ -1,16 +1,16 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Glimhop.Engine;
 
 /// <summary>Small values by key, kept in the data folder. They are saved on pause, on quit and on request.</summary>
-public static class Preferences
+public static partial class Preferences
 {
     public const string FileName = "Preferences.json";
 
     static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
-    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
     static Dictionary<string, string>? loaded;
     static bool unsaved;
 
@@ -52,7 +52,7 @@ public static class Preferences
             return;
         try
         {
-            App.Host.Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Readable));
+            App.Host.Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, StoredValues.Default.DictionaryStringString));
             unsaved = false;
         }
         catch (Exception exception) when (exception.IsFileFailure)
@@ -91,11 +91,17 @@ public static class Preferences
         try
         {
             // An editor may have put a byte-order mark before the text, which the reader does not skip.
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes.AsSpan().StartsWith(Utf8Mark) ? bytes[Utf8Mark.Length..] : bytes);
+            var text = bytes.AsSpan().StartsWith(Utf8Mark) ? bytes[Utf8Mark.Length..] : bytes;
+            return JsonSerializer.Deserialize(text, StoredValues.Default.DictionaryStringString);
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    /// <summary>Written out ahead, since the reflective serializer costs the first save several times the save itself.</summary>
+    [JsonSourceGenerationOptions(WriteIndented = true)]
+    [JsonSerializable(typeof(Dictionary<string, string>))]
+    sealed partial class StoredValues : JsonSerializerContext;
 }
