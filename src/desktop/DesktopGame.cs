@@ -34,8 +34,10 @@ static class DesktopGame
         {
             using var signals = new QuitSignals();
             _ = Task.Run(StartReaders);
-            using var window = new GameWindow(game);
-            App.Start(new DesktopHost(window, dataFolder), game);
+            GameWindow.StartVideo(game);
+            var host = new DesktopHost(dataFolder);
+            App.Start(host, game);
+            using var window = OpenWhileBooting(game, host);
             Play(window, signals);
             var exitCode = App.HasFailed ? Failure : Success;
             App.Shutdown();
@@ -50,6 +52,27 @@ static class DesktopGame
             crashLog.Append(fault.ToString());
             return RefuseInABox(game, $"{fault.Message} The details are in {crashLog.Path}.");
         }
+    }
+
+    /// <summary>
+    /// The boot scene builds every service that lasts as long as the game. That takes about as long as making the window
+    /// and its renderer, and asks nothing of either, so its frame runs on a worker meanwhile. The window's first picture is
+    /// the menu's.
+    /// </summary>
+    static GameWindow OpenWhileBooting(GameDefinition game, DesktopHost host)
+    {
+        var boot = Task.Run(() => App.RunFrame(1.0 / Time.TargetFrameRate));
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(game);
+        }
+        finally
+        {
+            boot.GetAwaiter().GetResult();
+        }
+        host.Attach(window);
+        return window;
     }
 
     static void Play(GameWindow window, QuitSignals signals)
