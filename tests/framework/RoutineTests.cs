@@ -140,6 +140,21 @@ public sealed class RoutineTests : EngineTest
         Assert.True(job.SyncEnd().IsFinished());
     }
 
+    [Fact]
+    public void A_wait_for_the_end_of_a_sync_ends_when_the_component_is_removed()
+    {
+        var job = new Job();
+        Place(job);
+        Host.RunFrames(1);
+        job.StartSyncronization();
+        var end = job.SyncEnd();
+
+        job.SceneObject.DestroyNow();
+
+        Assert.True(end.IsFinished());
+        Assert.True(job.SyncEnd().IsFinished());
+    }
+
     sealed class Job : SyncInitializationBehaviour
     {
         public bool Fails { get; set; }

@@ -59,12 +59,6 @@ public sealed class LoadingManager : InitializationBehaviour
 
     private void OnSceneLoaded(string scene) => StartRoutine(LoadChecker());
 
-    /// <summary>
-    /// Heard in the call that ends the step, so that the scene counts as loaded in that frame and not the next. The look
-    /// once a frame is for a step that is destroyed before it ends.
-    /// </summary>
-    private WaitAnyOf StepEnd(SyncInitializationBehaviour step) => new(step.SyncEnd(), StartRoutine(WaitForServiceSync(step)));
-
     private IEnumerable LoadChecker()
     {
         if (delayAfterSceneChange != 0)
@@ -81,7 +75,7 @@ public sealed class LoadingManager : InitializationBehaviour
 
             State = LoadingState.Loading;
             for (; toLoad.TryPeek(out var step); toLoad.Dequeue())
-                yield return StepEnd(step);
+                yield return WaitForServiceSync(step);
             State = LoadingState.Loaded;
         }
     }
