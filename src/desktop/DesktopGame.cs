@@ -1,3 +1,5 @@
+using Glimhop.Data;
+
 namespace Glimhop.Desktop;
 
 /// <summary>Runs a game in a window, from opening it to the exit code.</summary>
@@ -31,9 +33,11 @@ static class DesktopGame
         try
         {
             using var signals = new QuitSignals();
-            _ = Task.Run(StartPackReader);
-            using var window = new GameWindow(game);
-            App.Start(new DesktopHost(window, dataFolder), game);
+            _ = Task.Run(StartReaders);
+            GameWindow.StartVideo(game);
+            var host = new DesktopHost(dataFolder);
+            App.Start(host, game);
+            using var window = OpenWhileBooting(game, host);
             Play(window, signals);
             var exitCode = App.HasFailed ? Failure : Success;
             App.Shutdown();
@@ -50,9 +54,30 @@ static class DesktopGame
         }
     }
 
+    /// <summary>
+    /// The boot scene builds every service that lasts as long as the game. That takes about as long as making the window
+    /// and its renderer, and asks nothing of either, so its frame runs on a worker meanwhile. The window's first picture is
+    /// the menu's.
+    /// </summary>
+    static GameWindow OpenWhileBooting(GameDefinition game, DesktopHost host)
+    {
+        var boot = Task.Run(() => App.RunFrame(1.0 / Time.TargetFrameRate));
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(game);
+        }
+        finally
+        {
+            boot.GetAwaiter().GetResult();
+        }
+        host.Attach(window);
+        return window;
+    }
+
     static void Play(GameWindow window, QuitSignals signals)
     {
-        using var sound = new SoundOutput();
+        using var sound = new DeferredSound();
         var events = new EventPump(window);
         var pacer = new FramePacer();
         window.ShowIcon();
@@ -60,7 +85,7 @@ static class DesktopGame
 
         while (!App.IsQuitRequested && !signals.WasRaised)
         {
-            sound.IsPaused = App.IsPaused;
+            sound.Output?.IsPaused = App.IsPaused;
             if (App.IsPaused)
             {
                 App.Idle();
@@ -76,17 +101,27 @@ static class DesktopGame
             App.RunFrame(seconds);
             GameWindow.KeepDisplayAwake(Screen.SleepTimeout == Screen.NeverSleep);
             window.Present(Painter.Frame);
+            sound.OpenOnceTheFirstSceneIsUp();
         }
     }
 
     /// <summary>
-    /// The first pack that is read pays for starting the JSON reader, several times the read itself. A worker pays it
-    /// with a one-picture pack while the window opens, and the main thread finds the reader started.
+    /// The first pack, table and save that are read pay for starting their readers, several times the read itself. A worker
+    /// pays that with tiny samples while the window opens, and the main thread finds the readers started.
     /// </summary>
-    static void StartPackReader()
+    static void StartReaders()
     {
-        var sample = new PackIndex([new("sample.png", 1, 1, false)], [new("sample", 1, 1, [0.5f, 0.5f], [0, 0, 0, 0], [new(0, 0, 0, 1, 1)])]);
-        PackIndex.FromBytes(sample.ToBytes());
+        var pack = new PackIndex([new("sample.png", 1, 1, false)], [new("sample", 1, 1, [0.5f, 0.5f], [0, 0, 0, 0], [new(0, 0, 0, 1, 1)])]);
+        PackIndex.FromBytes(pack.ToBytes());
+
+        using (var table = new CsvReader("name,value\nsample,1\n"u8.ToArray()))
+            table.Read();
+
+        var records = new VantrelProtoBufSerializer();
+        var save = new MemoryStream();
+        records.SerializeWithLengthPrefix(save, new SerializedProfileHeader());
+        save.Position = 0;
+        records.DeserializeWithLengthPrefix<SerializedProfileHeader>(save);
     }
 
     static void Print(LogEntry entry) => (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);

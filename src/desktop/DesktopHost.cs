@@ -1,9 +1,12 @@
 namespace Glimhop.Desktop;
 
 /// <summary>The real machine.</summary>
-sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
+sealed class DesktopHost(string dataFolder) : IHost
 {
     const string FallbackLocale = "en_US";
+
+    readonly List<(string Title, string Text)> heldMessages = [];
+    GameWindow? window;
 
     public PlatformKind Platform =>
         OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux;
@@ -15,7 +18,7 @@ sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
     public TimeProvider Clock => TimeProvider.System;
     public int RandomSeed { get; } = Random.Shared.Next();
     public string Locale { get; } = PreferredLocale();
-    public float Dpi => window.Dpi;
+    public float Dpi => window?.Dpi ?? GameWindow.DpiAtScaleOne;
 
     public static string UsualDataFolder(string title) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -27,14 +30,26 @@ sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
             Log.Warning($"The link {url} cannot be opened: {SDL_GetError()}");
     }
 
+    /// <summary>The first frame runs while the window opens. Boxes that it asks for wait for the window.</summary>
+    public void Attach(GameWindow opened)
+    {
+        window = opened;
+        foreach (var (title, text) in heldMessages)
+            GameWindow.ShowMessage(title, text);
+        heldMessages.Clear();
+    }
+
     public void ShowMessage(string title, string text)
     {
         // Not every desktop can show a box.
         Console.Error.WriteLine($"{title}: {text}");
-        GameWindow.ShowMessage(title, text);
+        if (window is null)
+            heldMessages.Add((title, text));
+        else
+            GameWindow.ShowMessage(title, text);
     }
 
-    public void AskForAttention() => window.Flash();
+    public void AskForAttention() => window?.Flash();
 
     static unsafe string PreferredLocale()
     {

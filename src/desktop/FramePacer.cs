@@ -11,7 +11,10 @@ sealed class FramePacer
     const double Jitter = 0.002;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
-    double lastStart, due, carried;
+    double lastStart, carried;
+
+    // The first frame is due at once.
+    double due = double.NegativeInfinity;
 
     double Now => clock.Elapsed.TotalSeconds;
 

@@ -6,7 +6,7 @@ sealed unsafe class GameWindow : IDisposable
     const float Aspect = (float)Screen.DesignWidth / Screen.DesignHeight;
     const float ShareOfDisplayHeight = 0.9f;
     const int SmallestHeight = 400;
-    const float DpiAtScaleOne = 96;
+    public const float DpiAtScaleOne = 96;
     const string IconFile = Platform.AppIcon.PackFile;
 
     static readonly Color BackdropDimming = new(0.4f, 0.4f, 0.45f);
@@ -17,9 +17,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly DrawList margins = new();
     SDL_Rect output, area;
 
+    /// <summary>Needs <see cref="StartVideo"/> first. The game area is measured before each frame.</summary>
     public GameWindow(GameDefinition game)
     {
-        StartVideo(game);
         SDL_Rect display;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
             ? (int)(display.h * ShareOfDisplayHeight)
@@ -33,7 +33,6 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetRenderVSync(renderer, 1);
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_ShowWindow(window);
-        MeasureScreen();
     }
 
     public float Dpi => DpiAtScaleOne * SDL_GetWindowDisplayScale(window);
@@ -98,7 +97,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo(GameDefinition game)
+    /// <summary>Connects to the display, or refuses before the game has begun.</summary>
+    public static void StartVideo(GameDefinition game)
     {
         SDL_SetAppMetadata(game.Title, game.Version, game.Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

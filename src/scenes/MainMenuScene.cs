@@ -3,8 +3,6 @@ namespace Glimhop.Scenes;
 /// <summary>The map, with every menu screen and window.</summary>
 public static class MainMenuScene
 {
-    private const float SecondsForTheLayoutToSettle = 0.1f;
-
     public static IEnumerable<SceneObject> Build() =>
     [
         SceneParts.Camera(),
@@ -13,8 +11,7 @@ public static class MainMenuScene
             new WaitForLoadingManager(),
             new MenuMusic(),
             PuzzleScreens.Unlocker(),
-            new AndroidBackButton(),
-            new LoadingScreenManagerDelayer { delay = SecondsForTheLayoutToSettle }),
+            new AndroidBackButton()),
         Menu(),
         EconomyWindows.Build(),
         LoadingScreen.Build(),

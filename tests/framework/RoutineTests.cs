@@ -117,6 +117,44 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal([SyncState.Sync, SyncState.Done, SyncState.Sync, SyncState.Error, SyncState.Sync, SyncState.Unknown], heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wait_for_the_end_of_a_sync_resumes_as_it_ends_and_before_a_look_once_a_frame(bool fails)
+    {
+        var job = new Job { Fails = fails };
+        Place(job);
+        Host.RunFrames(1);
+        int ended = -1, heard = -1, looked = -1;
+        job.StateChanged += state => ended = state == SyncState.Sync ? ended : Time.Frame;
+        host.StartRoutine(InitializationBehaviour.WaitForServiceSync(job)).WhenFinished(_ => looked = Time.Frame);
+        host.StartRoutine(new object[] { job.SyncEnd() }).WhenFinished(_ => heard = Time.Frame);
+
+        job.StartSyncronization();
+        Host.RunFrames(4);
+
+        if (fails)
+            ExpectProblem("failed job");
+        Assert.Equal(ended, heard);
+        Assert.True(looked > heard, $"looked in frame {looked}, heard in frame {heard}");
+        Assert.True(job.SyncEnd().IsFinished());
+    }
+
+    [Fact]
+    public void A_wait_for_the_end_of_a_sync_ends_when_the_component_is_removed()
+    {
+        var job = new Job();
+        Place(job);
+        Host.RunFrames(1);
+        job.StartSyncronization();
+        var end = job.SyncEnd();
+
+        job.SceneObject.DestroyNow();
+
+        Assert.True(end.IsFinished());
+        Assert.True(job.SyncEnd().IsFinished());
+    }
+
     sealed class Job : SyncInitializationBehaviour
     {
         public bool Fails { get; set; }

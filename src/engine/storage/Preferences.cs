@@ -99,7 +99,8 @@ public static partial class Preferences
         }
     }
 
-    // Written by generated code, so that a published build that leaves out unused code still reads and writes them.
+    // Written by generated code: a published build that leaves out unused code still reads and writes them, and the
+    // reflective serializer cost the first save several times the save itself.
     [JsonSourceGenerationOptions(WriteIndented = true)]
     [JsonSerializable(typeof(Dictionary<string, string>))]
     sealed partial class ValuesJson : JsonSerializerContext;

@@ -7,6 +7,9 @@ public abstract class SyncInitializationBehaviour : InitializationBehaviour, ISy
     RoutineEx? syncRoutine;
     SyncContainter? syncOnInitialized;
 
+    // One for all who wait for the running sync to end.
+    Yield? syncEnd;
+
     /// <summary>Announces the sync state. For the start-up's state, listen through <see cref="IYield"/>.</summary>
     // Hides the start-up's event on purpose: what waits on a sync wants the sync's state, not the start-up's.
     public new event Action<SyncState>? StateChanged;
@@ -21,6 +24,8 @@ public abstract class SyncInitializationBehaviour : InitializationBehaviour, ISy
             field = value;
             SetChanged();
             StateChanged?.Invoke(value);
+            if (HasSyncEnded(value))
+                EndSyncWaits();
         }
     }
 
@@ -44,6 +49,12 @@ public abstract class SyncInitializationBehaviour : InitializationBehaviour, ISy
         }
     }
 
+    /// <summary>
+    /// Ends inside the call that ends the sync, or when this component is removed. What waits on this runs before anything
+    /// that looks once a frame, such as <see cref="InitializationBehaviour.WaitForServiceSync(SyncInitializationBehaviour?)"/>.
+    /// </summary>
+    public IYield SyncEnd() => HasSyncEnded(SyncState) || !this.IsAlive ? Yield.Done : syncEnd ??= new Yield();
+
     public void InterruptAndResetSyncronization()
     {
         syncRoutine?.Stop();
@@ -53,6 +64,21 @@ public abstract class SyncInitializationBehaviour : InitializationBehaviour, ISy
     }
 
     protected abstract IEnumerable Sync(SyncMode mode);
+
+    static bool HasSyncEnded(SyncState state) => state is SyncState.Done or SyncState.Error;
+
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+        EndSyncWaits();
+    }
+
+    void EndSyncWaits()
+    {
+        Yield? end = syncEnd;
+        syncEnd = null;
+        end?.SetDone();
+    }
 
     void RunStoredRequest(IYield startup)
     {

@@ -1,6 +1,6 @@
 namespace Glimhop.Scenes;
 
-/// <summary>The console with its button and its own pages, the log window and, for testers, the input logger.</summary>
+/// <summary>The log window for everyone; for testers also the console with its button and its own pages, and the input logger.</summary>
 public static class DeveloperTools
 {
     /// <summary>The console shows the marked members of the components on objects with this tag.</summary>
@@ -8,15 +8,22 @@ public static class DeveloperTools
 
     const float ButtonSize = 56;
 
+    /// <summary>A player can never open the console, so a player's game does not build it.</summary>
     public static Template Template { get; } = new(() => new SceneObject("DeveloperTools",
-        new Cheat { _allowGui = DeveloperOptions.Current.AllowsConsole },
+        DeveloperOptions.Current.AllowsConsole ? ForTesters() : ForEveryone()).Tagged(Tag));
+
+    static IEnumerable<IScenePart> ForEveryone() => [LogWindow(), new SendLogOpener()];
+
+    static IEnumerable<IScenePart> ForTesters() =>
+    [
+        new Cheat { _allowGui = true },
         new CheatGui { cheatableSceneObjectTags = [Tag] },
         new CheatSavegames { savegames = StoredSavegames.All() },
-        LogWindow(),
-        new SendLogOpener(),
-        DeveloperOptions.Current.AllowsConsole ? new DebugInputHandler() : null,
-        DeveloperOptions.Current.AllowsConsole ? new EnergyManagerTester() : null,
-        ConsoleButton()).Tagged(Tag));
+        .. ForEveryone(),
+        new DebugInputHandler(),
+        new EnergyManagerTester(),
+        ConsoleButton(),
+    ];
 
     /// <summary>Tags an object and all below it for the console.</summary>
     public static SceneObject ShownInConsole(this SceneObject root)

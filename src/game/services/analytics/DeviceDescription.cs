@@ -16,8 +16,19 @@ public static class DeviceDescription
         get
         {
             var code = App.Host.Locale.Split('_')[0];
-            return CultureInfo.GetCultures(CultureTypes.NeutralCultures)
-                .FirstOrDefault(culture => culture.Name == code)?.EnglishName ?? "Unknown";
+
+            // One culture is looked up: listing them all would build every culture the system knows.
+            try
+            {
+                var culture = CultureInfo.GetCultureInfo(code, predefinedOnly: true);
+                return culture.Name == code && (culture.IsNeutralCulture || culture.Equals(CultureInfo.InvariantCulture))
+                    ? culture.EnglishName
+                    : "Unknown";
+            }
+            catch (CultureNotFoundException)
+            {
+                return "Unknown";
+            }
         }
     }
 

@@ -39,7 +39,10 @@ public sealed class ScrollToSelectedLevelInMap : SyncInitializationBehaviour
             GetService(out targetManager), GetService(out levelPackages));
         scrollRectTransform = SceneObject.GetComponentInChildren<ScrollView>(includeInactive: true)!.SceneObject.RectTransform;
         targetManager.OnSelectedTargetSet += StartMapScrolling;
-        yield return WaitForServiceSync(lbc);
+
+        // The map is placed in the very call that ends its layout, while the scene still counts as loading. A look a frame
+        // later could find the scene loaded already, and the map would scroll into place in front of the player.
+        yield return lbc.SyncEnd();
 
         firstAndLastTargetOfEachSpline =
         [
