@@ -1,9 +1,6 @@
 namespace Glimhop.Scenes;
 
-/// <summary>
-/// The logo at dusk, over everything, for as long as a scene is not loaded. It goes at once, since the scene below is ready
-/// by then: easing one scene into the next is the fader's part.
-/// </summary>
+/// <summary>The logo at dusk, over everything, for as long as a scene is not loaded.</summary>
 public static class LoadingScreen
 {
     public static SceneObject Build()
@@ -14,7 +11,7 @@ public static class LoadingScreen
         // The first dot takes a moment, and a bare stretch of backdrop would look stuck.
         SceneObject loading = Ui.Label(new LoadingTextAnimation()).Light().Sized(Ui.ContentWidth, 80).Pinned(Pin.Bottom, 0, 16);
         loading.RequireComponent<UiText>().Text = LoadingTextAnimation.NoDots;
-        return Ui.Canvas(Layers.LoadingScreen, CanvasOrder.Loading, Ui.Animated(whileLoading, null, null,
+        return Ui.Canvas(Layers.LoadingScreen, CanvasOrder.Loading, Ui.Animated(whileLoading, null, Transitions.FadeOut,
         [
             Ui.Background(UiArt.Backdrop).Solid(),
             Ui.Picture("brand/logo", 640, 260).At(0, 280),
