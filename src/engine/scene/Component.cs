@@ -10,6 +10,8 @@ public abstract class Component : IScenePart
     bool started;
     bool dying;
 
+    protected Component() => Arranges = this is IArranged;
+
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
     public Transform Transform => SceneObject.Transform;
@@ -31,6 +33,9 @@ public abstract class Component : IScenePart
     public bool IsRunning { get; private set; }
 
     internal bool IsRemoved { get; private set; }
+
+    // Asked of every component of the UI each frame, so asked of its type once.
+    internal bool Arranges { get; }
 
     // The engine's own components hold on to their resources while they are parked.
     bool TakesReplays => GetType().Assembly != typeof(Component).Assembly;
