@@ -10,7 +10,17 @@ public abstract class Component : IScenePart
     bool started;
     bool dying;
 
-    protected Component() => Arranges = this is IArranged;
+    protected Component()
+    {
+        Arranges = this is IArranged;
+        UiRole = this switch
+        {
+            UiGroup => UiRole.Group,
+            UiGraphic => UiRole.Graphic,
+            UiMask => UiRole.Mask,
+            _ => UiRole.None,
+        };
+    }
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
@@ -36,6 +46,8 @@ public abstract class Component : IScenePart
 
     // Asked of every component of the UI each frame, so asked of its type once.
     internal bool Arranges { get; }
+
+    internal UiRole UiRole { get; }
 
     // The engine's own components hold on to their resources while they are parked.
     bool TakesReplays => GetType().Assembly != typeof(Component).Assembly;

@@ -73,17 +73,17 @@ static class UiTree
         for (int i = 0; i < node.ComponentList.Count; i++)
         {
             var component = node.ComponentList[i];
-            if (!component.IsRunning)
+            if (component.UiRole == UiRole.None || !component.IsRunning)
                 continue;
-            switch (component)
+            switch (component.UiRole)
             {
-                case UiGroup found:
-                    group ??= found;
+                case UiRole.Group:
+                    group ??= (UiGroup)component;
                     break;
-                case UiGraphic found:
-                    graphic ??= found;
+                case UiRole.Graphic:
+                    graphic ??= (UiGraphic)component;
                     break;
-                case UiMask:
+                case UiRole.Mask:
                     clips = true;
                     break;
             }
