@@ -10,6 +10,18 @@ public abstract class Component : IScenePart
     bool started;
     bool dying;
 
+    protected Component()
+    {
+        Arranges = this is IArranged;
+        UiRole = this switch
+        {
+            UiGroup => UiRole.Group,
+            UiGraphic => UiRole.Graphic,
+            UiMask => UiRole.Mask,
+            _ => UiRole.None,
+        };
+    }
+
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
     public Transform Transform => SceneObject.Transform;
@@ -31,6 +43,11 @@ public abstract class Component : IScenePart
     public bool IsRunning { get; private set; }
 
     internal bool IsRemoved { get; private set; }
+
+    // Asked of every component of the UI each frame, so asked of its type once.
+    internal bool Arranges { get; }
+
+    internal UiRole UiRole { get; }
 
     // The engine's own components hold on to their resources while they are parked.
     bool TakesReplays => GetType().Assembly != typeof(Component).Assembly;

@@ -37,6 +37,11 @@ public sealed class SceneObject : IScenePart
 
     public IReadOnlyList<Component> Components => components;
 
+    // The same lists for the engine's walks over every object each frame, which calls through the interface slowed.
+    internal List<SceneObject> ChildList => children;
+
+    internal List<Component> ComponentList => components;
+
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>True when the object is in the scene, and it and all its ancestors are active.</summary>

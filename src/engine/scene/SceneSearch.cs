@@ -22,8 +22,8 @@ public static class SceneSearch
                 if (!includeInactive && !next.ActiveInHierarchy)
                     continue;
                 yield return next;
-                for (int i = next.Children.Count - 1; i >= 0; i--)
-                    pending.Push(next.Children[i]);
+                for (int i = next.ChildList.Count - 1; i >= 0; i--)
+                    pending.Push(next.ChildList[i]);
             }
         }
 
@@ -42,8 +42,8 @@ public static class SceneSearch
             if (!includeInactive && !start.ActiveInHierarchy)
                 return null;
             T? found = start.GetComponent<T>();
-            for (int i = 0; found is null && i < start.Children.Count; i++)
-                found = start.Children[i].GetComponentInChildren<T>(includeInactive);
+            for (int i = 0; found is null && i < start.ChildList.Count; i++)
+                found = start.ChildList[i].GetComponentInChildren<T>(includeInactive);
             return found;
         }
 
@@ -51,9 +51,9 @@ public static class SceneSearch
         public List<T> GetComponents<T>(List<T>? results = null) where T : class
         {
             results ??= [];
-            for (int i = 0; i < start.Components.Count; i++)
+            for (int i = 0; i < start.ComponentList.Count; i++)
             {
-                if (start.Components[i] is T match)
+                if (start.ComponentList[i] is T match)
                     results.Add(match);
             }
             return results;
@@ -76,8 +76,8 @@ public static class SceneSearch
             if (!includeInactive && !start.ActiveInHierarchy)
                 return results;
             start.GetComponents(results);
-            for (int i = 0; i < start.Children.Count; i++)
-                start.Children[i].GetComponentsInChildren(includeInactive, results);
+            for (int i = 0; i < start.ChildList.Count; i++)
+                start.ChildList[i].GetComponentsInChildren(includeInactive, results);
             return results;
         }
     }

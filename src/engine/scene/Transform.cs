@@ -110,7 +110,8 @@ public class Transform
             foreach (var collider in colliders)
                 collider.NoteMoved();
         }
-        IReadOnlyList<SceneObject> children = SceneObject?.Children ?? [];
+        if (SceneObject is not { ChildList: var children })
+            return;
         for (int i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();
     }

@@ -54,6 +54,7 @@ public sealed class PointerTests : UiTest
         List<UiGraphic> hits = [];
         UiEventSystem.HitTest(Middle, hits);
         Assert.Equal([over, under], hits.Select(hit => hit.SceneObject));
+        Assert.Same(over, UiEventSystem.TopmostAt(Middle)?.SceneObject);
         Assert.Same(masked, UiEventSystem.TopmostAt(Middle + new Vector2(100, 0))?.SceneObject);
     }
 

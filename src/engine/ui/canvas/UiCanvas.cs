@@ -37,6 +37,16 @@ public sealed class UiCanvas : Component, IOverlay
             UiTree.CollectHits(running[i].SceneObject, screenPoint, hits);
     }
 
+    internal static UiGraphic? TopmostHit(Vector2 screenPoint)
+    {
+        for (int i = running.Count - 1; i >= 0; i--)
+        {
+            if (UiTree.TopmostHit(running[i].SceneObject, screenPoint) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
     void IOverlay.Draw(DrawList list) => UiTree.Draw(SceneObject, list, Matrix3x2.Identity);
 
     protected override void OnCreated() => CoverScreen();

@@ -8,12 +8,13 @@ static class UiTree
     {
         if (!node.ActiveInHierarchy)
             return;
-        for (int i = 0; i < node.Children.Count; i++)
-            Arrange(node.Children[i]);
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < node.ChildList.Count; i++)
+            Arrange(node.ChildList[i]);
+        for (int i = 0; i < node.ComponentList.Count; i++)
         {
-            if (node.Components[i] is IArranged arranged and Component { IsRunning: true })
-                arranged.Arrange();
+            Component component = node.ComponentList[i];
+            if (component.Arranges && component.IsRunning)
+                ((IArranged)component).Arrange();
         }
     }
 
@@ -29,8 +30,8 @@ static class UiTree
 
         if (clips)
             list.PushClip(node.RectTransform.Rect);
-        for (int i = 0; i < node.Children.Count; i++)
-            Draw(node.Children[i], list, worldToPixels, alpha);
+        for (int i = 0; i < node.ChildList.Count; i++)
+            Draw(node.ChildList[i], list, worldToPixels, alpha);
         if (clips)
             list.PopClip();
     }
@@ -43,30 +44,46 @@ static class UiTree
         var (group, graphic, clips) = PartsOf(node);
         if (group is { BlocksHits: false } || (clips && !Covers(node, point)))
             return;
-        for (int i = node.Children.Count - 1; i >= 0; i--)
-            CollectHits(node.Children[i], point, hits);
+        for (int i = node.ChildList.Count - 1; i >= 0; i--)
+            CollectHits(node.ChildList[i], point, hits);
         if (graphic is { IsHitTarget: true } && Covers(node, point))
             hits.Add(graphic);
+    }
+
+    /// <summary>The topmost target under a world point: the first that <see cref="CollectHits"/> would append.</summary>
+    public static UiGraphic? TopmostHit(SceneObject node, Vector2 point)
+    {
+        if (!node.ActiveInHierarchy)
+            return null;
+        var (group, graphic, clips) = PartsOf(node);
+        if (group is { BlocksHits: false } || (clips && !Covers(node, point)))
+            return null;
+        for (int i = node.ChildList.Count - 1; i >= 0; i--)
+        {
+            if (TopmostHit(node.ChildList[i], point) is { } hit)
+                return hit;
+        }
+        return graphic is { IsHitTarget: true } && Covers(node, point) ? graphic : null;
     }
 
     /// <summary>The first running group, graphic and mask on an object, found in one pass with plain type tests.</summary>
     static (UiGroup? Group, UiGraphic? Graphic, bool Clips) PartsOf(SceneObject node)
     {
         (UiGroup? group, UiGraphic? graphic, bool clips) = (null, null, false);
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < node.ComponentList.Count; i++)
         {
-            var component = node.Components[i];
-            if (!component.IsRunning)
+            var component = node.ComponentList[i];
+            if (component.UiRole == UiRole.None || !component.IsRunning)
                 continue;
-            switch (component)
+            switch (component.UiRole)
             {
-                case UiGroup found:
-                    group ??= found;
+                case UiRole.Group:
+                    group ??= (UiGroup)component;
                     break;
-                case UiGraphic found:
-                    graphic ??= found;
+                case UiRole.Graphic:
+                    graphic ??= (UiGraphic)component;
                     break;
-                case UiMask:
+                case UiRole.Mask:
                     clips = true;
                     break;
             }
@@ -77,9 +94,9 @@ static class UiTree
     /// <summary>The first running component of a type on an object.</summary>
     public static T? Running<T>(SceneObject node) where T : class
     {
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < node.ComponentList.Count; i++)
         {
-            if (node.Components[i] is T match and Component { IsRunning: true })
+            if (node.ComponentList[i] is T match and Component { IsRunning: true })
                 return match;
         }
         return null;

@@ -30,12 +30,7 @@ public sealed class UiEventSystem : Component, IUpdate
         UiCanvas.CollectHits(screenPoint, hits);
     }
 
-    public static UiGraphic? TopmostAt(Vector2 screenPoint)
-    {
-        using var hits = ScratchList<UiGraphic>.Rent();
-        HitTest(screenPoint, hits.Items);
-        return hits.Items.Count > 0 ? hits.Items[0] : null;
-    }
+    public static UiGraphic? TopmostAt(Vector2 screenPoint) => UiCanvas.TopmostHit(screenPoint);
 
     public static bool IsOverUi(Vector2 screenPoint) => TopmostAt(screenPoint) is not null;
 

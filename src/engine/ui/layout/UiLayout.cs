@@ -49,9 +49,9 @@ public abstract class UiLayout : Component, IArranged
 
     void Gather(SceneObject parent)
     {
-        for (int i = 0; i < parent.Children.Count; i++)
+        for (int i = 0; i < parent.ChildList.Count; i++)
         {
-            SceneObject child = parent.Children[i];
+            SceneObject child = parent.ChildList[i];
             if (!child.ActiveSelf || child.Transform is not RectTransform item || child.GetComponent<OutsideLayout>() is not null)
                 continue;
             if (item.AnchorMax - item.AnchorMin == Vector2.One)

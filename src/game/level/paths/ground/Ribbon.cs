@@ -30,7 +30,7 @@ internal sealed class Ribbon
         }
         dense.Add(closed ? dense[0] with { Distance = Length } : new Section(Length, points[^1], NormalOf(edges)));
 
-        Vector2[] line = [.. dense.Select(section => section.Position)];
+        var line = new SortedLine([.. dense.Select(section => section.Position)]);
         List<Section> cut = dense.ConvertAll(section => section.CutToFit(line, halfWidth));
         sections.AddRange(cut.Where((section, i) =>
             i == 0 || i == cut.Count - 1 || !section.IsShapedLike(cut[i - 1]) || !section.IsShapedLike(cut[i + 1])));
@@ -80,13 +80,18 @@ internal sealed class Ribbon
         public bool IsShapedLike(Section other) => (Normal, Left, Right) == (other.Normal, other.Left, other.Right);
 
         /// <summary>
-        /// Each side reaches to the centre of the largest circle that touches the line here and crosses it nowhere.
+        /// Each side reaches to the centre of the largest circle that touches the line here and crosses it nowhere. A point at
+        /// distance d reaches no nearer than d / 2, so only the points within <see cref="Nearby"/> half widths along the
+        /// line's sorted axis can cut.
         /// </summary>
-        public Section CutToFit(Vector2[] line, float halfWidth)
+        public Section CutToFit(SortedLine line, float halfWidth)
         {
             (float left, float right) = (halfWidth, halfWidth);
-            foreach (Vector2 point in line)
+            float across = Nearby * halfWidth;
+            float here = line.KeyOf(Position);
+            for (int i = line.FirstFrom(here - across); i < line.Points.Length && line.KeyOf(line.Points[i]) <= here + across; i++)
             {
+                Vector2 point = line.Points[i];
                 float height = Vector2.Dot(point - Position, Normal);
                 if (Math.Abs(height) <= Flatness)
                     continue;
@@ -94,6 +99,44 @@ internal sealed class Ribbon
                 reach = Math.Min(reach, Vector2.DistanceSquared(point, Position) / (2 * (Math.Abs(height) - Flatness)));
             }
             return this with { Left = left, Right = right };
+        }
+
+        // Twice what the bound needs, so that rounding can never make a skipped point count.
+        private const float Nearby = 4;
+    }
+
+    /// <summary>The points of a line sorted along the axis on which they spread furthest, so that neighbours are found quickly.</summary>
+    internal sealed class SortedLine
+    {
+        private readonly bool alongY;
+
+        public SortedLine(Vector2[] points)
+        {
+            (Vector2 low, Vector2 high) = (points[0], points[0]);
+            foreach (Vector2 point in points)
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            alongY = high.Y - low.Y > high.X - low.X;
+            Array.Sort(points, (a, b) => KeyOf(a).CompareTo(KeyOf(b)));
+            Points = points;
+        }
+
+        public Vector2[] Points { get; }
+
+        public float KeyOf(Vector2 point) => alongY ? point.Y : point.X;
+
+        /// <summary>The index of the first point whose key is at least the given one.</summary>
+        public int FirstFrom(float key)
+        {
+            (int low, int high) = (0, Points.Length);
+            while (low < high)
+            {
+                int middle = (low + high) / 2;
+                if (KeyOf(Points[middle]) < key)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            return low;
         }
     }
 }
