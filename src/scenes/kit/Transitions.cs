@@ -8,6 +8,9 @@ static class Transitions
 
     const string PanelPath = $"{Content}/{Panel}";
     const float FadeSeconds = 0.18f;
+
+    // What lies under the loading screen is ready to play, so the screen makes way for it sooner than a page would.
+    const float MakeWaySeconds = 0.12f;
     const float OpenSeconds = 0.26f;
     const float CloseSeconds = 0.12f;
     const float SlideDistance = 720;
@@ -15,6 +18,8 @@ static class Transitions
     public static AnimatorController FadeIn { get; } = new(Idle, Emerge(FadeSeconds, Fade(Curve.Linear(0, 1))));
 
     public static AnimatorController FadeOut { get; } = new(Idle, Vanish(FadeSeconds, Fade(Curve.EaseInOut(1, 0))));
+
+    public static AnimatorController MakeWay { get; } = new(Idle, Vanish(MakeWaySeconds, Fade(Curve.EaseInOut(1, 0))));
 
     public static AnimatorController PopOpen { get; } = new(Idle, Emerge(OpenSeconds,
         [Armed(Curve.Linear(0, 1)), Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.7f, 1), PanelPath)]));
