@@ -54,9 +54,9 @@ static class DesktopGame
     }
 
     /// <summary>
-    /// The boot scene builds every service that lasts as long as the game. That takes longer than reaching the display and
-    /// making the window and its renderer, and asks nothing of either, so its frame runs on a worker meanwhile. The window's
-    /// first picture is the menu's.
+    /// The boot scene builds every service that lasts as long as the game. That takes about as long as reaching the display
+    /// and making the window and its renderer, and asks nothing of either, so its frame runs on a worker meanwhile. The
+    /// window's first picture is the menu's.
     /// </summary>
     static GameWindow OpenWhileBooting(GameDefinition game, DesktopHost host)
     {

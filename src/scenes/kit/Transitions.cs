@@ -8,12 +8,12 @@ static class Transitions
 
     const string PanelPath = $"{Content}/{Panel}";
     const float FadeSeconds = 0.18f;
-
-    // What lies under the loading screen is ready to play, so the screen makes way for it sooner than a page would.
-    const float MakeWaySeconds = 0.12f;
     const float OpenSeconds = 0.26f;
     const float CloseSeconds = 0.12f;
     const float SlideDistance = 720;
+
+    // What lies under the loading screen is ready to play, so the screen makes way for it sooner than a page fades.
+    const float MakeWaySeconds = 0.12f;
 
     public static AnimatorController FadeIn { get; } = new(Idle, Emerge(FadeSeconds, Fade(Curve.Linear(0, 1))));
 
