@@ -34,7 +34,6 @@ static class DesktopGame
         {
             using var signals = new QuitSignals();
             _ = Task.Run(StartReaders);
-            GameWindow.StartVideo(game);
             var host = new DesktopHost(dataFolder);
             App.Start(host, game);
             using var window = OpenWhileBooting(game, host);
@@ -55,9 +54,9 @@ static class DesktopGame
     }
 
     /// <summary>
-    /// The boot scene builds every service that lasts as long as the game. That takes about as long as making the window
-    /// and its renderer, and asks nothing of either, so its frame runs on a worker meanwhile. The window's first picture is
-    /// the menu's.
+    /// The boot scene builds every service that lasts as long as the game. That takes about as long as reaching the display
+    /// and making the window and its renderer, and asks nothing of either, so its frame runs on a worker meanwhile. The
+    /// window's first picture is the menu's.
     /// </summary>
     static GameWindow OpenWhileBooting(GameDefinition game, DesktopHost host)
     {
@@ -65,6 +64,7 @@ static class DesktopGame
         GameWindow window;
         try
         {
+            GameWindow.StartVideo(game);
             window = new GameWindow(game);
         }
         finally
@@ -80,7 +80,6 @@ static class DesktopGame
         using var sound = new DeferredSound();
         var events = new EventPump(window);
         var pacer = new FramePacer();
-        window.ShowIcon();
         Painter.PaintsEveryFrame = true;
 
         while (!App.IsQuitRequested && !signals.WasRaised)
@@ -102,6 +101,7 @@ static class DesktopGame
             GameWindow.KeepDisplayAwake(Screen.SleepTimeout == Screen.NeverSleep);
             window.Present(Painter.Frame);
             sound.OpenOnceTheFirstSceneIsUp();
+            window.ShowIconOnce();
         }
     }
 

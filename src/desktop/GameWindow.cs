@@ -16,6 +16,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly BatchRenderer batches;
     readonly DrawList margins = new();
     SDL_Rect output, area;
+    bool hasIcon;
 
     /// <summary>Needs <see cref="StartVideo"/> first. The game area is measured before each frame.</summary>
     public GameWindow(GameDefinition game)
@@ -40,8 +41,12 @@ sealed unsafe class GameWindow : IDisposable
     public static void ShowMessage(string title, string text) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, text, SDL_GetKeyboardFocus());
 
-    public void ShowIcon()
+    /// <summary>After the first picture, which decoding the icon would otherwise hold up.</summary>
+    public void ShowIconOnce()
     {
+        if (hasIcon)
+            return;
+        hasIcon = true;
         var icon = Png.Load(AssetPack.PathOf(IconFile));
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
@@ -97,7 +102,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Connects to the display, or refuses before the game has begun.</summary>
+    /// <summary>Connects to the display, or refuses.</summary>
     public static void StartVideo(GameDefinition game)
     {
         SDL_SetAppMetadata(game.Title, game.Version, game.Title);

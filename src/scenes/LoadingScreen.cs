@@ -11,7 +11,7 @@ public static class LoadingScreen
         // The first dot takes a moment, and a bare stretch of backdrop would look stuck.
         SceneObject loading = Ui.Label(new LoadingTextAnimation()).Light().Sized(Ui.ContentWidth, 80).Pinned(Pin.Bottom, 0, 16);
         loading.RequireComponent<UiText>().Text = LoadingTextAnimation.NoDots;
-        return Ui.Canvas(Layers.LoadingScreen, CanvasOrder.Loading, Ui.Animated(whileLoading, null, Transitions.FadeOut,
+        return Ui.Canvas(Layers.LoadingScreen, CanvasOrder.Loading, Ui.Animated(whileLoading, null, Transitions.MakeWay,
         [
             Ui.Background(UiArt.Backdrop).Solid(),
             Ui.Picture("brand/logo", 640, 260).At(0, 280),

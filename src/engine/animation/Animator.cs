@@ -63,7 +63,11 @@ public sealed class Animator : Component
         if (Controller is null)
             return;
         if (TakeTransition(Controller) is { } next)
+        {
             Enter(next);
+            if (next.PlaysInItsFirstFrame && State == next)
+                PlayOn(next);
+        }
         else if (State is null)
             Enter(Controller.States[0]);
         else if (!ended)

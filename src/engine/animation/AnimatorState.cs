@@ -23,6 +23,12 @@ public sealed class AnimatorState(string name, float seconds = 0, params IReadOn
     /// <summary>A float parameter that shifts a looping clip by that fraction of its length.</summary>
     public string? OffsetParameter { get; init; }
 
+    /// <summary>
+    /// Moves on by its first frame's time in that frame, for a clip that begins from the pose it finds, whose first pose
+    /// would look the same as the frame before.
+    /// </summary>
+    public bool PlaysInItsFirstFrame { get; init; }
+
     /// <summary>Called with the animator's object when the state begins.</summary>
     public Action<SceneObject>? OnStart { get; init; }
 

@@ -12,9 +12,16 @@ static class Transitions
     const float CloseSeconds = 0.12f;
     const float SlideDistance = 720;
 
+    // What lies under the loading screen is ready to play, so the screen makes way for it sooner than a page fades.
+    const float MakeWaySeconds = 0.12f;
+
     public static AnimatorController FadeIn { get; } = new(Idle, Emerge(FadeSeconds, Fade(Curve.Linear(0, 1))));
 
     public static AnimatorController FadeOut { get; } = new(Idle, Vanish(FadeSeconds, Fade(Curve.EaseInOut(1, 0))));
+
+    /// <summary>Fades from the frame in which it is told to, since what it fades from is already on the screen.</summary>
+    public static AnimatorController MakeWay { get; } =
+        new(Idle, Vanish(MakeWaySeconds, playsInItsFirstFrame: true, Fade(Curve.EaseInOut(1, 0))));
 
     public static AnimatorController PopOpen { get; } = new(Idle, Emerge(OpenSeconds,
         [Armed(Curve.Linear(0, 1)), Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.7f, 1), PanelPath)]));
@@ -58,9 +65,13 @@ static class Transitions
         OnEnd = owner => owner.RequireComponent<EmergeVisibilityAnimator>().EmergeAnimationFinished(),
     };
 
-    static AnimatorState Vanish(float seconds, params Track[] tracks) => new("Vanish", seconds, [Disarmed, .. tracks])
-    {
-        Trigger = "vanish",
-        OnEnd = owner => owner.RequireComponent<VanishVisibilityAnimator>().VanishAnimationFinished(),
-    };
+    static AnimatorState Vanish(float seconds, params Track[] tracks) => Vanish(seconds, playsInItsFirstFrame: false, tracks);
+
+    static AnimatorState Vanish(float seconds, bool playsInItsFirstFrame, params Track[] tracks) =>
+        new("Vanish", seconds, [Disarmed, .. tracks])
+        {
+            Trigger = "vanish",
+            PlaysInItsFirstFrame = playsInItsFirstFrame,
+            OnEnd = owner => owner.RequireComponent<VanishVisibilityAnimator>().VanishAnimationFinished(),
+        };
 }

@@ -18,6 +18,28 @@ public class AnimationTests : EngineTest
         Assert.Equal([1, 9], [curve.Evaluate(0.99f), curve.Evaluate(1)]);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0.5f)]
+    public void AClipThatPlaysInItsFirstFrameHasMovedOnByThatFramesTime(bool playsInItsFirstFrame, float firstScale)
+    {
+        var animator = new Animator();
+        Transform animated = Place(animator).Transform;
+        animator.Controller = new AnimatorController(
+            new AnimatorState("Idle"),
+            new AnimatorState("Shrink", (float)(2 * Host.FrameSeconds), Track.Scale(Curve.Linear(1, 0)))
+            {
+                Trigger = "go",
+                PlaysInItsFirstFrame = playsInItsFirstFrame,
+            });
+        Host.RunFrames(1);
+
+        animator.SetTrigger("go");
+        Host.RunFrames(1);
+
+        Assert.Equal(firstScale, animated.LocalScale.X, 1e-3f);
+    }
+
     [Fact]
     public void ATriggerSetRightAfterASwapPlaysOnRealTimeAndLeavesNoTrace()
     {

@@ -27,6 +27,19 @@ public class LoadingTests : ModelTest
     }
 
     [Fact]
+    public void The_scene_counts_as_loaded_in_the_frame_in_which_its_last_step_ends()
+    {
+        var step = new LoadingScreenManagerDelayer { delay = 0.1f };
+        Place(step);
+        var ended = -1;
+        step.StateChanged += state => ended = state == SyncState.Done ? Time.Frame : ended;
+
+        Assert.True(Host.RunUntil(() => Manager.State == LoadingState.Loaded));
+
+        Assert.Equal(ended, Time.Frame);
+    }
+
+    [Fact]
     public void A_scene_with_no_step_stays_ready_until_one_comes()
     {
         Host.RunSeconds(2);

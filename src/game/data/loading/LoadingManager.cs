@@ -74,8 +74,9 @@ public sealed class LoadingManager : InitializationBehaviour
                 yield return Wait.Until(() => toLoad.Count > 0);
 
             State = LoadingState.Loading;
+            // Heard in the call that ends the step, or removes it, so that the scene counts as loaded in that frame.
             for (; toLoad.TryPeek(out var step); toLoad.Dequeue())
-                yield return WaitForServiceSync(step);
+                yield return step.SyncEnd();
             State = LoadingState.Loaded;
         }
     }
