@@ -76,6 +76,7 @@ public sealed class LoadingManager : InitializationBehaviour
             State = LoadingState.Loading;
             for (; toLoad.TryPeek(out var step); toLoad.Dequeue())
                 yield return WaitForServiceSync(step);
+            SceneSettling.Settle();
             State = LoadingState.Loaded;
         }
     }
