@@ -6,9 +6,16 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     const int IdleFramesAllowed = 1800;
     const int FramesBetweenSweeps = 120;
 
+    // Once a scene has settled, its loading screen fades out; then what the scene has not drawn since goes at once, such
+    // as the loading screen's own pictures and the last scene's.
+    const int FramesForTheCoverToGo = 30;
+    const int FramesDrawnWithoutCover = 15;
+
     readonly Dictionary<Texture, (nint Handle, int LastUsed)> entries = [];
     readonly List<FileTexture> unread = [];
     int frame;
+    int settledScenes;
+    int sweepAfterSettling = -1;
 
     /// <summary>
     /// Decodes every picture file that the list draws and that is not here yet, all at once on the worker threads, so
@@ -45,15 +52,14 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
-        foreach (var (texture, (handle, lastUsed)) in entries)
-        {
-            if (frame - lastUsed <= IdleFramesAllowed)
-                continue;
-            SDL_DestroyTexture((SDL_Texture*)handle);
-            entries.Remove(texture);
-        }
+        frame++;
+        if (SceneSettling.Count != settledScenes)
+            (settledScenes, sweepAfterSettling) = (SceneSettling.Count, frame + FramesForTheCoverToGo);
+
+        if (frame == sweepAfterSettling)
+            FreeIdle(FramesDrawnWithoutCover);
+        else if (frame % FramesBetweenSweeps == 0)
+            FreeIdle(IdleFramesAllowed);
     }
 
     public void Dispose()
@@ -61,6 +67,17 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         foreach (var entry in entries.Values)
             SDL_DestroyTexture((SDL_Texture*)entry.Handle);
         entries.Clear();
+    }
+
+    void FreeIdle(int idleFramesAllowed)
+    {
+        foreach (var (texture, (handle, lastUsed)) in entries)
+        {
+            if (frame - lastUsed <= idleFramesAllowed)
+                continue;
+            SDL_DestroyTexture((SDL_Texture*)handle);
+            entries.Remove(texture);
+        }
     }
 
     SDL_Texture* Create(Texture texture)

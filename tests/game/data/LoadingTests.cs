@@ -40,6 +40,19 @@ public class LoadingTests : ModelTest
     }
 
     [Fact]
+    public void A_load_settles_once_with_a_full_collection_as_its_steps_end()
+    {
+        var (settled, collections) = (SceneSettling.Count, GC.CollectionCount(GC.MaxGeneration));
+        Place(new LoadingScreenManagerDelayer());
+
+        Host.RunSeconds(0.4);
+        Assert.Equal(settled, SceneSettling.Count);
+        Host.RunSeconds(2);
+        Assert.Equal((LoadingState.Loaded, settled + 1), (Manager.State, SceneSettling.Count));
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+    }
+
+    [Fact]
     public void A_scene_with_no_step_stays_ready_until_one_comes()
     {
         Host.RunSeconds(2);

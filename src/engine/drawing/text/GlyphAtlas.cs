@@ -5,11 +5,12 @@ namespace Glimhop.Engine;
 /// <summary>Rasterises glyphs at the very size they are shown at and keeps them on one texture.</summary>
 static class GlyphAtlas
 {
-    const int PageWidth = 2048;
+    const int PageWidth = 1024;
 
-    // A screen's text fills a few hundred rows, so the page starts small and doubles as it fills, up to the largest.
-    const int FirstPageHeight = 256;
-    const int PageHeight = 1024;
+    // The map's text fits in a hundred rows, so the page starts small and doubles as it fills, up to the largest. Each
+    // page is held twice, here and by the renderer.
+    const int FirstPageHeight = 128;
+    const int PageHeight = 2048;
 
     static readonly Dictionary<Key, Placed> Entries = [];
     static PixelTexture page = NewPage(FirstPageHeight);

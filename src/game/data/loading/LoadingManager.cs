@@ -77,6 +77,7 @@ public sealed class LoadingManager : InitializationBehaviour
             // Heard in the call that ends the step, or removes it, so that the scene counts as loaded in that frame.
             for (; toLoad.TryPeek(out var step); toLoad.Dequeue())
                 yield return step.SyncEnd();
+            SceneSettling.Settle();
             State = LoadingState.Loaded;
         }
     }

@@ -16,6 +16,8 @@ public static class DeviceDescription
         get
         {
             var code = App.Host.Locale.Split('_')[0];
+            if (OwnLanguage(code) is { } name)
+                return name;
 
             // One culture is looked up: listing them all would build every culture the system knows.
             try
@@ -31,6 +33,21 @@ public static class DeviceDescription
             }
         }
     }
+
+    // The desktop build runs without the system's culture library, which would otherwise name these.
+    static string? OwnLanguage(string code) => code switch
+    {
+        "en" => "English",
+        "de" => "German",
+        "fr" => "French",
+        "it" => "Italian",
+        "es" => "Spanish",
+        "pt" => "Portuguese",
+        "nl" => "Dutch",
+        "tr" => "Turkish",
+        "ru" => "Russian",
+        _ => null,
+    };
 
     public static string Summary => $"Device: {Model} OS: {SystemName} {Language}";
 }
