@@ -6,6 +6,9 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
     public const int EveryLayer = -1;
 
+    // Around the view, as a share of its height: room for what an animation out of sight may move a renderer meanwhile.
+    const float SightMargin = 0.25f;
+
     static readonly List<Camera> Cameras = [];
 
     readonly List<(Renderer Renderer, Matrix3x2 ToPixels)> visible = [];
@@ -20,6 +23,9 @@ public sealed class Camera : Component
 
     /// <summary>The enabled cameras.</summary>
     public static IReadOnlyList<Camera> All => Cameras;
+
+    // The same list for the walks of every frame, which the interface would make allocate.
+    internal static List<Camera> AllList => Cameras;
 
     public static Camera? Main => Cameras.Find(static camera => camera.SceneObject.Tag == MainTag);
 
@@ -95,17 +101,34 @@ public sealed class Camera : Component
         AfterRender?.Invoke();
     }
 
+    /// <summary>Whether the renderer, as last read, lies out of this camera's view and of the margin around it.</summary>
+    internal bool Misses(in DrawingOrder.Entry entry)
+    {
+        if (!Sees(entry, Transform.Position.Z))
+            return true;
+        if (entry.LocalBounds is not { } bounds)
+            return false;
+        var margin = new Vector2(PixelSize.Y * SightMargin);
+        var view = new Box(-margin, PixelSize + margin);
+        return !view.Overlaps(bounds.Transformed(entry.FlatPose * WorldToPixels(Orthographic ? 0 : entry.Z)));
+    }
+
+    // By its layer and depth.
+    bool Sees(in DrawingOrder.Entry entry, float cameraZ)
+    {
+        if ((CullingMask & 1 << entry.Layer) == 0)
+            return false;
+        var depth = entry.Z - cameraZ;
+        return depth >= NearClip && depth <= FarClip && (depth > 0 || Orthographic);
+    }
+
     void Gather(DrawList list)
     {
         var cameraZ = Transform.Position.Z;
         var flatView = WorldToPixels(0);
         foreach (ref readonly var entry in DrawingOrder.Refresh())
         {
-            if ((CullingMask & 1 << entry.Layer) == 0)
-                continue;
-
-            var depth = entry.Z - cameraZ;
-            if (depth < NearClip || depth > FarClip || (depth <= 0 && !Orthographic))
+            if (!Sees(entry, cameraZ))
                 continue;
 
             list.Transform = entry.FlatPose * (Orthographic ? flatView : WorldToPixels(entry.Z));
