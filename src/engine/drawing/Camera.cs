@@ -13,6 +13,9 @@ public sealed class Camera : Component
 
     readonly List<(Renderer Renderer, Matrix3x2 ToPixels)> visible = [];
 
+    // What Misses measures by, worked out once a frame: many ask, and the camera has come to rest before they do.
+    (int Frame, int Version, float Z, Matrix3x2 FlatView, Box Sight) sight = (-1, 0, 0, default, default);
+
     static Camera() => ClassState.OnReset(Cameras.Clear);
 
     /// <summary>Raised before it draws; a handler may still change its target.</summary>
@@ -104,13 +107,17 @@ public sealed class Camera : Component
     /// <summary>Whether the renderer, as last read, lies out of this camera's view and of the margin around it.</summary>
     internal bool Misses(in DrawingOrder.Entry entry)
     {
-        if (!Sees(entry, Transform.Position.Z))
+        if (sight.Frame != Time.Frame || sight.Version != Transform.Version)
+        {
+            var margin = new Vector2(PixelSize.Y * SightMargin);
+            sight = (Time.Frame, Transform.Version, Transform.Position.Z, WorldToPixels(0), new Box(-margin, PixelSize + margin));
+        }
+        if (!Sees(entry, sight.Z))
             return true;
         if (entry.LocalBounds is not { } bounds)
             return false;
-        var margin = new Vector2(PixelSize.Y * SightMargin);
-        var view = new Box(-margin, PixelSize + margin);
-        return !view.Overlaps(bounds.Transformed(entry.FlatPose * WorldToPixels(Orthographic ? 0 : entry.Z)));
+        var toPixels = entry.FlatPose * (Orthographic ? sight.FlatView : WorldToPixels(entry.Z));
+        return !sight.Sight.Overlaps(bounds.Transformed(toPixels));
     }
 
     // By its layer and depth.
