@@ -9,6 +9,9 @@ public sealed class Camera : Component
     // Around the view, as a share of its height: room for what an animation out of sight may move a renderer meanwhile.
     const float SightMargin = 0.25f;
 
+    // Of the view's size, for rounding: the quick look on the plane must never pass over what the exact one would draw.
+    const float PlaneViewSlack = 1e-3f;
+
     static readonly List<Camera> Cameras = [];
 
     readonly List<(Renderer Renderer, Matrix3x2 ToPixels)> visible = [];
@@ -120,6 +123,19 @@ public sealed class Camera : Component
         return !sight.Sight.Overlaps(bounds.Transformed(toPixels));
     }
 
+    /// <summary>
+    /// What an upright orthographic camera sees of the drawing plane, a little more, so that a renderer can be passed over
+    /// without a look at its pose; null where a box on the plane does not stay a box in the view.
+    /// </summary>
+    Box? PlaneView(in Matrix3x2 flatView)
+    {
+        if (!Orthographic || flatView.M12 != 0 || flatView.M21 != 0 || !Matrix3x2.Invert(flatView, out var toPlane))
+            return null;
+        var view = new Box(Vector2.Zero, PixelSize).Transformed(toPlane);
+        var slack = view.Size * PlaneViewSlack;
+        return new Box(view.Min - slack, view.Max + slack);
+    }
+
     // By its layer and depth.
     bool Sees(in DrawingOrder.Entry entry, float cameraZ)
     {
@@ -133,9 +149,12 @@ public sealed class Camera : Component
     {
         var cameraZ = Transform.Position.Z;
         var flatView = WorldToPixels(0);
+        var planeView = PlaneView(flatView);
         foreach (ref readonly var entry in DrawingOrder.Refresh())
         {
             if (!Sees(entry, cameraZ))
+                continue;
+            if (planeView is { } view && entry.LocalBounds is not null && !view.Overlaps(entry.PlaneBounds))
                 continue;
 
             list.Transform = entry.FlatPose * (Orthographic ? flatView : WorldToPixels(entry.Z));

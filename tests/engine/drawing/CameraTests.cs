@@ -59,6 +59,12 @@ public class CameraTests : DrawingTest
         AssertColor(Color.Black, 3, 0);
         square.SceneObject.Layer = 0;
 
+        // Moved while disabled, when nothing tells it.
+        square.Enabled = false;
+        holder.Transform.Position = new Vector3(-3, 0, 0);
+        square.Enabled = true;
+        AssertColor(Red, -3, 0);
+
         // Vertices changed in place move the bounds that culling goes by.
         holder.Transform.Position = new Vector3(20, 0, 0);
         AssertColor(Color.Black, 0, 0);

@@ -11,7 +11,7 @@ static class DrawingOrder
 {
     static readonly List<Entry> Entries = [];
 
-    // Renderers told of a change since the last refresh. Only they are read again, unless the list is swept.
+    // The renderers held here that changed since the last refresh, each once. Only they are read again, unless the list is swept.
     static readonly List<Renderer> Changed = [];
 
     // Renderers disabled since the list was last swept: they wait to be passed over by the next sort.
@@ -35,12 +35,14 @@ static class DrawingOrder
     /// <summary>Takes in an enabled renderer. Its keys are read when the order is next refreshed.</summary>
     public static void Add(Renderer renderer)
     {
-        if (!renderer.IsOrdered)
+        // Still held from before it was disabled: it may have moved unheard since.
+        if (renderer.IsOrdered)
         {
-            (renderer.IsOrdered, renderer.OrderSlot, unsorted) = (true, Entries.Count, true);
-            Entries.Add(new Entry(renderer));
+            NoteChanged(renderer);
+            return;
         }
-        renderer.NeedsReading = true;
+        (renderer.IsOrdered, renderer.OrderSlot, renderer.NeedsReading, unsorted) = (true, Entries.Count, true, true);
+        Entries.Add(new Entry(renderer));
         Changed.Add(renderer);
     }
 
@@ -173,17 +175,22 @@ static class DrawingOrder
 
         public Box? LocalBounds { get; private init; }
 
+        /// <summary>The box around the bounds on the drawing plane, where they are known.</summary>
+        public Box PlaneBounds { get; private init; }
+
         public Entry Refreshed()
         {
             Renderer.NeedsReading = false;
             var pose = Renderer.Transform.LocalToWorld;
+            var (flatPose, bounds) = (pose.Flatten(), Renderer.LocalBounds);
             return new Entry(Renderer)
             {
                 Order = Renderer.SortingOrder,
                 Layer = Renderer.SceneObject.Layer,
-                FlatPose = pose.Flatten(),
+                FlatPose = flatPose,
                 Z = pose.M43,
-                LocalBounds = Renderer.LocalBounds,
+                LocalBounds = bounds,
+                PlaneBounds = bounds?.Transformed(flatPose) ?? default,
             };
         }
 
