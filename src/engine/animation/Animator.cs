@@ -9,6 +9,7 @@ public sealed class Animator : Component
     readonly HashSet<string> triggers = [];
     readonly Dictionary<string, float> parameters = [];
     readonly List<(Track Track, SceneObject Target, float Resting)> playing = [];
+    readonly List<Renderer> shown = [];
     float elapsed;
     bool ended;
 
@@ -26,6 +27,13 @@ public sealed class Animator : Component
 
     /// <summary>Plays on while the game is frozen.</summary>
     public bool UsesRealTime { get; set; }
+
+    /// <summary>
+    /// Out of every camera's sight, its clock and states go on but its pose is not written, so that it is in step when it is
+    /// seen again. For an animation that only shows: it is judged by the renderers at and below its object, and it never
+    /// rests where a collider would rest with it, so that the physics do not depend on what is seen.
+    /// </summary>
+    public bool CullsOutOfSight { get; set; }
 
     public float Speed { get; set; } = 1;
 
@@ -79,7 +87,8 @@ public sealed class Animator : Component
         for (int i = 0; i < controller.States.Count; i++)
         {
             AnimatorState state = controller.States[i];
-            if ((state.Trigger is { } trigger && triggers.Remove(trigger)) || (state != State && state.When?.Invoke(this) == true))
+            if ((state.Trigger is { } trigger && triggers.Count > 0 && triggers.Remove(trigger))
+                || (state != State && state.When?.Invoke(this) == true))
                 return state;
         }
         return null;
@@ -95,6 +104,9 @@ public sealed class Animator : Component
                 ?? throw new InvalidOperationException($"{SceneObject.Path} has no \"{track.Path}\" to animate.");
             playing.Add((track, target, track.Read(target)));
         }
+        shown.Clear();
+        if (CullsOutOfSight && SceneObject.GetComponentInChildren<Collider>(includeInactive: true) is null)
+            SceneObject.GetComponentsInChildren(includeInactive: true, shown);
         Pose(state);
         state.OnStart?.Invoke(SceneObject);
     }
@@ -107,7 +119,8 @@ public sealed class Animator : Component
             elapsed %= state.Seconds;
         else
             ended = reachedEnd;
-        Pose(state);
+        if (!CullsOutOfSight || !IsOutOfSight())
+            Pose(state);
         if (!reachedEnd)
             return;
 
@@ -127,6 +140,18 @@ public sealed class Animator : Component
             if (target.IsAlive)
                 track.Write(target, track.Combine(rest, track.Curve.Evaluate(progress)));
         }
+    }
+
+    bool IsOutOfSight()
+    {
+        if (shown.Count == 0)
+            return false;
+        foreach (var renderer in shown)
+        {
+            if (!DrawingOrder.IsOutOfSight(renderer))
+                return false;
+        }
+        return true;
     }
 
     void Rewind()

@@ -6,9 +6,18 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
     public const int EveryLayer = -1;
 
+    // Around the view, as a share of its height: room for what an animation out of sight may move a renderer meanwhile.
+    const float SightMargin = 0.25f;
+
+    // Of the view's size, for rounding: the quick look on the plane must never pass over what the exact one would draw.
+    const float PlaneViewSlack = 1e-3f;
+
     static readonly List<Camera> Cameras = [];
 
     readonly List<(Renderer Renderer, Matrix3x2 ToPixels)> visible = [];
+
+    // What Misses measures by, worked out once a frame: many ask, and the camera has come to rest before they do.
+    (int Frame, int Version, float Z, Matrix3x2 FlatView, Box Sight) sight = (-1, 0, 0, default, default);
 
     static Camera() => ClassState.OnReset(Cameras.Clear);
 
@@ -20,6 +29,9 @@ public sealed class Camera : Component
 
     /// <summary>The enabled cameras.</summary>
     public static IReadOnlyList<Camera> All => Cameras;
+
+    // The same list for the walks of every frame, which the interface would make allocate.
+    internal static List<Camera> AllList => Cameras;
 
     public static Camera? Main => Cameras.Find(static camera => camera.SceneObject.Tag == MainTag);
 
@@ -95,17 +107,54 @@ public sealed class Camera : Component
         AfterRender?.Invoke();
     }
 
+    /// <summary>Whether the renderer, as last read, lies out of this camera's view and of the margin around it.</summary>
+    internal bool Misses(in DrawingOrder.Entry entry)
+    {
+        if (sight.Frame != Time.Frame || sight.Version != Transform.Version)
+        {
+            var margin = new Vector2(PixelSize.Y * SightMargin);
+            sight = (Time.Frame, Transform.Version, Transform.Position.Z, WorldToPixels(0), new Box(-margin, PixelSize + margin));
+        }
+        if (!Sees(entry, sight.Z))
+            return true;
+        if (entry.LocalBounds is not { } bounds)
+            return false;
+        var toPixels = entry.FlatPose * (Orthographic ? sight.FlatView : WorldToPixels(entry.Z));
+        return !sight.Sight.Overlaps(bounds.Transformed(toPixels));
+    }
+
+    /// <summary>
+    /// What an upright orthographic camera sees of the drawing plane, a little more, so that a renderer can be passed over
+    /// without a look at its pose; null where a box on the plane does not stay a box in the view.
+    /// </summary>
+    Box? PlaneView(in Matrix3x2 flatView)
+    {
+        if (!Orthographic || flatView.M12 != 0 || flatView.M21 != 0 || !Matrix3x2.Invert(flatView, out var toPlane))
+            return null;
+        var view = new Box(Vector2.Zero, PixelSize).Transformed(toPlane);
+        var slack = view.Size * PlaneViewSlack;
+        return new Box(view.Min - slack, view.Max + slack);
+    }
+
+    // By its layer and depth.
+    bool Sees(in DrawingOrder.Entry entry, float cameraZ)
+    {
+        if ((CullingMask & 1 << entry.Layer) == 0)
+            return false;
+        var depth = entry.Z - cameraZ;
+        return depth >= NearClip && depth <= FarClip && (depth > 0 || Orthographic);
+    }
+
     void Gather(DrawList list)
     {
         var cameraZ = Transform.Position.Z;
         var flatView = WorldToPixels(0);
+        var planeView = PlaneView(flatView);
         foreach (ref readonly var entry in DrawingOrder.Refresh())
         {
-            if ((CullingMask & 1 << entry.Layer) == 0)
+            if (!Sees(entry, cameraZ))
                 continue;
-
-            var depth = entry.Z - cameraZ;
-            if (depth < NearClip || depth > FarClip || (depth <= 0 && !Orthographic))
+            if (planeView is { } view && entry.LocalBounds is not null && !view.Overlaps(entry.PlaneBounds))
                 continue;
 
             list.Transform = entry.FlatPose * (Orthographic ? flatView : WorldToPixels(entry.Z));

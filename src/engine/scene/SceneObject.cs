@@ -23,7 +23,19 @@ public sealed class SceneObject : IScenePart
     public string Tag { get; set; } = "";
 
     /// <summary>The collision and camera layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Renderers is { } renderers)
+            {
+                foreach (var renderer in renderers)
+                    renderer.NoteChanged();
+            }
+        }
+    }
 
     public Transform Transform { get; private set; }
 
@@ -74,6 +86,9 @@ public sealed class SceneObject : IScenePart
 
     /// <summary>The colliders here that the physics world holds: they are told when the object moves.</summary>
     internal List<Collider>? Colliders { get; set; }
+
+    /// <summary>The enabled renderers here: the drawing order reads them again when the object moves.</summary>
+    internal List<Renderer>? Renderers { get; set; }
 
     List<SceneObject> Siblings => Parent?.children ?? Stage.RootList;
 
@@ -223,6 +238,11 @@ public sealed class SceneObject : IScenePart
         {
             foreach (var collider in colliders)
                 collider.NoteMoved();
+        }
+        if (Renderers is { } renderers)
+        {
+            foreach (var renderer in renderers)
+                renderer.NoteChanged();
         }
         foreach (SceneObject child in children)
             child.Transform.Invalidate();

@@ -110,6 +110,11 @@ public class Transform
             foreach (var collider in colliders)
                 collider.NoteMoved();
         }
+        if (SceneObject?.Renderers is { } renderers)
+        {
+            foreach (var renderer in renderers)
+                renderer.NoteChanged();
+        }
         if (SceneObject is not { ChildList: var children })
             return;
         for (int i = 0; i < children.Count; i++)

@@ -12,6 +12,7 @@ public static class CourseTemplates
         var star = Props.Picture("Star", "objects/glim", DrawOrder.Objects);
         var animator = new Animator
         {
+            CullsOutOfSight = true,
             Controller = new(
                 new AnimatorState("Asleep", 1.8f, Track.MoveY(Curve.Through(0, 0.08f, 0)), Track.Turn(Curve.Through(-6, 6, -6)))
                 { Loops = true, Trigger = GlimWaker.SleepTrigger },

@@ -18,8 +18,9 @@ public static class Props
     public static SceneObject End(string name, string art, float angle) =>
         new(name, new ResetTransform(), Picture("Picture", art, DrawOrder.Objects + 1).Turned(angle));
 
+    /// <summary>An ornament's own motion, which rests while no camera sees it.</summary>
     public static Animator Looping(float seconds, params Track[] tracks) =>
-        new() { Controller = new(new AnimatorState("Loop", seconds, tracks) { Loops = true }) };
+        new() { CullsOutOfSight = true, Controller = new(new AnimatorState("Loop", seconds, tracks) { Loops = true }) };
 
     /// <summary>Plays each time its object is shown.</summary>
     public static Animator Once(float seconds, params Track[] tracks) =>

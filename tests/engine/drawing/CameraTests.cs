@@ -43,6 +43,41 @@ public class CameraTests : DrawingTest
         AssertColor(Red, 4.8f, 0);
     }
 
+    [Fact]
+    public void What_changed_since_the_last_frame_is_drawn_as_it_is_now()
+    {
+        var square = Square(Red);
+        var holder = Place(new SceneObject("Square", square));
+        AssertColor(Red, 0, 0);
+
+        holder.Transform.Position = new Vector3(3, 0, 0);
+        AssertColor(Color.Black, 0, 0);
+        AssertColor(Red, 3, 0);
+
+        Camera.CullingMask = ~(1 << 4);
+        square.SceneObject.Layer = 4;
+        AssertColor(Color.Black, 3, 0);
+        square.SceneObject.Layer = 0;
+
+        // Moved while disabled, when nothing tells it.
+        square.Enabled = false;
+        holder.Transform.Position = new Vector3(-3, 0, 0);
+        square.Enabled = true;
+        AssertColor(Red, -3, 0);
+
+        // Vertices changed in place move the bounds that culling goes by.
+        holder.Transform.Position = new Vector3(20, 0, 0);
+        AssertColor(Color.Black, 0, 0);
+        square.Mesh!.Vertices = [new(-21, -1, 0), new(-19, -1, 0), new(-19, 1, 0), new(-21, 1, 0)];
+        AssertColor(Red, 0, 0);
+
+        var sprite = new SpriteRenderer { Sprite = RedThenBlue(), Size = new Vector2(0.5f) };
+        Place(sprite).At(7, -3);
+        AssertColor(Color.Black, 4.6f, -3);
+        sprite.Size = new Vector2(6);
+        AssertColor(Red, 4.6f, -3);
+    }
+
     [Theory]
     [InlineData(true, 0, 70)]
     [InlineData(true, 5, 70)]

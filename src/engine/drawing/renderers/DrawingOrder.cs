@@ -4,30 +4,75 @@ namespace Glimhop.Engine;
 
 /// <summary>
 /// The enabled renderers in the order that cameras draw them: by sorting order, then from far to near, then in the order of
-/// construction. The order is kept from frame to frame, so that sorting again costs little where little has moved.
+/// construction. The order is kept from frame to frame, so that sorting again costs little where little has moved, and so
+/// is what each renderer was read as: only those that changed are read again.
 /// </summary>
 static class DrawingOrder
 {
     static readonly List<Entry> Entries = [];
 
+    // The renderers held here that changed since the last refresh, each once. Only they are read again, unless the list is swept.
+    static readonly List<Renderer> Changed = [];
+
     // Renderers disabled since the list was last swept: they wait to be passed over by the next sort.
     static int dropped;
+
+    // A mesh's vertices can change without a word to its renderers: then every renderer's bounds are read again.
+    static long meshReshapes = -1;
+
+    // Whether an entry came or changed its keys since the last sort.
+    static bool unsorted;
 
     static DrawingOrder() => ClassState.OnReset(() =>
     {
         foreach (var entry in Entries)
             entry.Renderer.IsOrdered = false;
         Entries.Clear();
-        dropped = 0;
+        Changed.Clear();
+        (dropped, meshReshapes, unsorted) = (0, -1, false);
     });
 
     /// <summary>Takes in an enabled renderer. Its keys are read when the order is next refreshed.</summary>
     public static void Add(Renderer renderer)
     {
+        // Still held from before it was disabled: it may have moved unheard since.
         if (renderer.IsOrdered)
+        {
+            NoteChanged(renderer);
             return;
-        renderer.IsOrdered = true;
+        }
+        (renderer.IsOrdered, renderer.OrderSlot, renderer.NeedsReading, unsorted) = (true, Entries.Count, true, true);
         Entries.Add(new Entry(renderer));
+        Changed.Add(renderer);
+    }
+
+    /// <summary>The renderer's place, sorting order, layer or bounds may have changed: it is read at the next refresh.</summary>
+    public static void NoteChanged(Renderer renderer)
+    {
+        if (renderer.NeedsReading)
+            return;
+        renderer.NeedsReading = true;
+        if (renderer.IsOrdered)
+            Changed.Add(renderer);
+    }
+
+    /// <summary>
+    /// Whether no camera would draw the renderer as it was last read, with room to spare; false where that is not known,
+    /// as for a renderer that changed since or that no frame has drawn.
+    /// </summary>
+    public static bool IsOutOfSight(Renderer renderer)
+    {
+        if (!renderer.IsDrawn)
+            return true;
+        if (!renderer.IsOrdered || renderer.NeedsReading)
+            return false;
+        ref readonly var entry = ref CollectionsMarshal.AsSpan(Entries)[renderer.OrderSlot];
+        foreach (var camera in Camera.AllList)
+        {
+            if (!camera.Misses(entry))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Notes a disabled renderer, and sweeps the list where frames pass unpainted, as in headless play.</summary>
@@ -37,29 +82,64 @@ static class DrawingOrder
             Sweep(refresh: false);
     }
 
-    /// <summary>Drops the renderers disabled since, takes each one's order and placement afresh, and sorts.</summary>
+    /// <summary>Drops the renderers disabled since, reads again those that changed, and sorts.</summary>
     public static ReadOnlySpan<Entry> Refresh()
     {
-        var sorted = Sweep(refresh: true);
-
-        // By insertion: the order of the frame before is nearly always the order of this one.
-        for (var i = 1; i < sorted.Length; i++)
+        var all = CollectionsMarshal.AsSpan(Entries);
+        if (dropped > 0 || meshReshapes != Mesh.Reshapes)
         {
-            var moving = sorted[i];
-            var j = i - 1;
-            for (; j >= 0 && Entry.IsBefore(moving, sorted[j]); j--)
-                sorted[j + 1] = sorted[j];
-            sorted[j + 1] = moving;
+            all = Sweep(refresh: true, readAll: meshReshapes != Mesh.Reshapes);
+            meshReshapes = Mesh.Reshapes;
         }
+        else
+        {
+            foreach (var renderer in Changed)
+            {
+                if (renderer is { IsOrdered: true, NeedsReading: true })
+                    ReadAgain(ref all[renderer.OrderSlot]);
+            }
+        }
+        Changed.Clear();
 
-        return sorted;
+        if (unsorted)
+            Sort(all);
+        unsorted = false;
+        return all;
     }
 
-    static Span<Entry> Sweep(bool refresh)
+    static void ReadAgain(ref Entry entry)
+    {
+        var (order, z) = (entry.Order, entry.Z);
+        entry = entry.Refreshed();
+        unsorted |= entry.Order != order || entry.Z != z;
+    }
+
+    // By insertion: the order of the frame before is nearly always the order of this one.
+    static void Sort(Span<Entry> entries)
+    {
+        for (var i = 1; i < entries.Length; i++)
+        {
+            if (!Entry.IsBefore(entries[i], entries[i - 1]))
+                continue;
+            var moving = entries[i];
+            var j = i - 1;
+            for (; j >= 0 && Entry.IsBefore(moving, entries[j]); j--)
+                Place(entries, j + 1, entries[j]);
+            Place(entries, j + 1, moving);
+        }
+    }
+
+    static void Place(Span<Entry> entries, int slot, in Entry entry)
+    {
+        entries[slot] = entry;
+        entry.Renderer.OrderSlot = slot;
+    }
+
+    static Span<Entry> Sweep(bool refresh, bool readAll = false)
     {
         var all = CollectionsMarshal.AsSpan(Entries);
         var kept = 0;
-        foreach (var entry in all)
+        foreach (ref var entry in all)
         {
             var renderer = entry.Renderer;
             if (!renderer.IsDrawn)
@@ -67,10 +147,13 @@ static class DrawingOrder
                 renderer.IsOrdered = false;
                 continue;
             }
-            all[kept++] = refresh ? entry.Refreshed() : entry;
+            if (refresh && (renderer.NeedsReading || readAll))
+                ReadAgain(ref entry);
+            Place(all, kept++, entry);
         }
 
         CollectionsMarshal.SetCount(Entries, kept);
+        Changed.RemoveAll(static renderer => !renderer.IsOrdered);
         dropped = 0;
         return all[..kept];
     }
@@ -92,16 +175,22 @@ static class DrawingOrder
 
         public Box? LocalBounds { get; private init; }
 
+        /// <summary>The box around the bounds on the drawing plane, where they are known.</summary>
+        public Box PlaneBounds { get; private init; }
+
         public Entry Refreshed()
         {
+            Renderer.NeedsReading = false;
             var pose = Renderer.Transform.LocalToWorld;
+            var (flatPose, bounds) = (pose.Flatten(), Renderer.LocalBounds);
             return new Entry(Renderer)
             {
                 Order = Renderer.SortingOrder,
                 Layer = Renderer.SceneObject.Layer,
-                FlatPose = pose.Flatten(),
+                FlatPose = flatPose,
                 Z = pose.M43,
-                LocalBounds = Renderer.LocalBounds,
+                LocalBounds = bounds,
+                PlaneBounds = bounds?.Transformed(flatPose) ?? default,
             };
         }
 

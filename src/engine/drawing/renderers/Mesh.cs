@@ -11,7 +11,15 @@ public sealed class Mesh
     MeshPiece[]? pieces;
     float? areaPerUvArea;
 
-    public Vector3[] Vertices { get; set => (field, corners, pieces, areaPerUvArea) = (value, null, null, null); } = [];
+    public Vector3[] Vertices
+    {
+        get;
+        set
+        {
+            (field, corners, pieces, areaPerUvArea) = (value, null, null, null);
+            Reshapes++;
+        }
+    } = [];
 
     /// <summary>One for each vertex; a vertex without one is white.</summary>
     public Color[] Colors { get; set => (field, corners, pieces, areaPerUvArea) = (value, null, null, null); } = [];
@@ -21,6 +29,9 @@ public sealed class Mesh
 
     /// <summary>Three vertex indices for each triangle, of either winding.</summary>
     public int[] Triangles { get; set => (field, pieces, areaPerUvArea) = (value, null, null); } = [];
+
+    /// <summary>Counts the changes of any mesh's vertices, which move its bounds unknown to the renderers that show it.</summary>
+    internal static long Reshapes { get; private set; }
 
     internal Vertex[] Corners => corners ??= BuildCorners();
 

@@ -11,6 +11,7 @@ public sealed class MeshRenderer : Renderer
         {
             field = value;
             _ = value?.AreaPerUvArea;
+            NoteBoundsChanged();
         }
     }
 

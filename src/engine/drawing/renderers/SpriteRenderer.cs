@@ -6,14 +6,31 @@ public sealed class SpriteRenderer(string? artName = null) : Renderer
     SpriteSlot slot = new(artName);
     Vector2? size;
 
-    public Sprite? Sprite { get => slot.Sprite; set => slot = new SpriteSlot(value); }
+    public Sprite? Sprite
+    {
+        get => slot.Sprite;
+        set
+        {
+            slot = new SpriteSlot(value);
+            NoteBoundsChanged();
+        }
+    }
+
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
     public SpriteMode Mode { get; set; }
 
     /// <summary>In world units, before the object's scale. The sprite's own until it is set.</summary>
-    public Vector2 Size { get => size ?? Sprite?.WorldSize ?? Vector2.Zero; set => size = value; }
+    public Vector2 Size
+    {
+        get => size ?? Sprite?.WorldSize ?? Vector2.Zero;
+        set
+        {
+            size = value;
+            NoteBoundsChanged();
+        }
+    }
 
     protected internal override Box? LocalBounds => new Box(-Size, Size);
 

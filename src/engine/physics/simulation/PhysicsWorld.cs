@@ -114,7 +114,8 @@ sealed class PhysicsWorld
         }
         foreach (var collider in Colliders)
         {
-            if (collider is { IsTrigger: false, Outline.IsCircle: true, Owner: { } body })
+            // The body first: most colliders have none, and their outlines then need no look.
+            if (collider is { Owner: { } body, IsTrigger: false, Outline.IsCircle: true })
                 Visit(collider, body);
         }
         Encounters.SendNotices();

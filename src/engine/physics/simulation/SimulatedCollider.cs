@@ -25,7 +25,9 @@ sealed class SimulatedCollider(Collider collider, Aether.World world)
             collider.Refresh();
         if (collider.IsTrigger)
         {
-            Clear();
+            // Most colliders are triggers that were never built: they need no further look.
+            if (builtFor != default)
+                Clear();
             return;
         }
 
