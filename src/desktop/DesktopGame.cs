@@ -94,7 +94,7 @@ static class DesktopGame
             }
 
             // Input is read after the wait, so that a tap is in the very next picture.
-            var seconds = pacer.WaitForFrame(Time.TargetFrameRate);
+            var seconds = pacer.WaitForFrame(Time.TargetFrameRate, Time.UntilWake);
             window.MeasureScreen();
             events.Pump();
             App.RunFrame(seconds);

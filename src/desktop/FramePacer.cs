@@ -21,11 +21,13 @@ sealed class FramePacer
     /// <summary>Forgets the time that has passed since the last frame.</summary>
     public void Restart() => lastStart = due = Now;
 
-    /// <summary>Waits until the next frame is due and answers its length in seconds.</summary>
-    public double WaitForFrame(int targetRate)
+    /// <summary>
+    /// Waits until the next frame is due, or the game's wake-up if that comes sooner, and answers its length in seconds.
+    /// </summary>
+    public double WaitForFrame(int targetRate, double untilWake)
     {
         var period = targetRate > 0 ? 1.0 / targetRate : 0;
-        due += period;
+        due = Math.Min(due + period, lastStart + untilWake - carried);
         if (due - Now is > 0 and var early)
             SDL_DelayNS((ulong)(early * NanosecondsPerSecond));
 

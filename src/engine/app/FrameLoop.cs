@@ -16,6 +16,7 @@ static class FrameLoop
 
     static void Begin(double realSeconds)
     {
+        SceneSettling.BeginFrame();
         Time.BeginFrame(realSeconds);
         Stage.LoadRequestedScene();
         Input.BeginFrame();

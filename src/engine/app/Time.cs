@@ -15,13 +15,18 @@ public static class Time
     const int MaxStepsPerFrame = 5;
     const double Tolerance = 1e-7;
 
+    // As a timed wait's: sums of frame times fall a hair short of round numbers.
+    const double WakeTolerance = 1e-6;
+
     static double unsimulated;
+    static double wake = double.PositiveInfinity;
     static int stepsLeft;
     static float frameDelta;
 
     static Time() => ClassState.OnReset(() =>
     {
         (unsimulated, stepsLeft, frameDelta, RealDelta, ScaledExact, RealExact) = (0, 0, 0, 0, 0, 0);
+        wake = double.PositiveInfinity;
         (Frame, StepCount, Scale, TargetFrameRate, InPhysicsStep) = (0, 0, 1, StepsPerSecond, false);
     });
 
@@ -40,6 +45,9 @@ public static class Time
 
     public static float RealDelta { get; private set; }
 
+    /// <summary>Real seconds from this frame's start to the frame that was asked for, or infinity.</summary>
+    public static double UntilWake => wake - RealExact;
+
     public static float Scaled => (float)ScaledExact;
 
     public static float Real => (float)RealExact;
@@ -57,6 +65,12 @@ public static class Time
 
     public static DateTime LocalNow => App.Host.Clock.GetLocalNow().DateTime;
 
+    /// <summary>
+    /// Asks the host for a frame as soon as this many real seconds have passed, even between the frames of a low frame
+    /// rate: for a moment that should be met in time, not a frame late.
+    /// </summary>
+    public static void WakeAfter(double seconds) => wake = Math.Min(wake, RealExact + seconds);
+
     internal static void BeginFrame(double realSeconds)
     {
         // After a hitch the game slows down for a moment rather than leap ahead.
@@ -64,6 +78,8 @@ public static class Time
         Frame++;
         RealDelta = (float)realSeconds;
         RealExact += realSeconds;
+        if (wake <= RealExact + WakeTolerance)
+            wake = double.PositiveInfinity;
         frameDelta = (float)scaled;
         ScaledExact += scaled;
         unsimulated = Math.Min(unsimulated, ExactStep) + scaled;

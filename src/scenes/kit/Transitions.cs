@@ -15,13 +15,19 @@ static class Transitions
     // What lies under the loading screen is ready to play, so the screen makes way for it sooner than a page fades.
     const float MakeWaySeconds = 0.12f;
 
+    // A clip counts its time in single precision, which may fall a hair short of its length.
+    const double WakeMargin = 1e-4;
+
     public static AnimatorController FadeIn { get; } = new(Idle, Emerge(FadeSeconds, Fade(Curve.Linear(0, 1))));
 
     public static AnimatorController FadeOut { get; } = new(Idle, Vanish(FadeSeconds, Fade(Curve.EaseInOut(1, 0))));
 
-    /// <summary>Fades from the frame in which it is told to, since what it fades from is already on the screen.</summary>
+    /// <summary>
+    /// Fades from the frame in which it is told to, since what it fades from is already on the screen. Its end leaves
+    /// the scene bare and lets it settle.
+    /// </summary>
     public static AnimatorController MakeWay { get; } =
-        new(Idle, Vanish(MakeWaySeconds, playsInItsFirstFrame: true, Fade(Curve.EaseInOut(1, 0))));
+        new(Idle, Vanish(MakeWaySeconds, playsInItsFirstFrame: true, SceneSettling.Uncover, Fade(Curve.EaseInOut(1, 0))));
 
     public static AnimatorController PopOpen { get; } = new(Idle, Emerge(OpenSeconds,
         [Armed(Curve.Linear(0, 1)), Fade(Curve.EaseOut(0, 1)), .. Track.Scale(Curve.Overshoot(0.7f, 1), PanelPath)]));
@@ -65,13 +71,22 @@ static class Transitions
         OnEnd = owner => owner.RequireComponent<EmergeVisibilityAnimator>().EmergeAnimationFinished(),
     };
 
-    static AnimatorState Vanish(float seconds, params Track[] tracks) => Vanish(seconds, playsInItsFirstFrame: false, tracks);
+    static AnimatorState Vanish(float seconds, params Track[] tracks) =>
+        Vanish(seconds, playsInItsFirstFrame: false, thenGone: null, tracks);
 
-    static AnimatorState Vanish(float seconds, bool playsInItsFirstFrame, params Track[] tracks) =>
+    static AnimatorState Vanish(float seconds, bool playsInItsFirstFrame, Action? thenGone, params Track[] tracks) =>
         new("Vanish", seconds, [Disarmed, .. tracks])
         {
             Trigger = "vanish",
             PlaysInItsFirstFrame = playsInItsFirstFrame,
-            OnEnd = owner => owner.RequireComponent<VanishVisibilityAnimator>().VanishAnimationFinished(),
+
+            // What is gone when it ends is gone in time, not at the next frame of a resting frame rate. A clip that
+            // plays in its first frame has that frame's time behind it already.
+            OnStart = thenGone is null ? null : _ => Time.WakeAfter(seconds - (playsInItsFirstFrame ? Time.RealDelta : 0) + WakeMargin),
+            OnEnd = owner =>
+            {
+                owner.RequireComponent<VanishVisibilityAnimator>().VanishAnimationFinished();
+                thenGone?.Invoke();
+            },
         };
 }

@@ -20,6 +20,23 @@ public class FrameTests : EngineTest
     }
 
     [Fact]
+    public void AWakeKeepsTheSoonestAskedForAndIsForgottenByTheFrameThatReachesIt()
+    {
+        Host.FrameSeconds = 1 / 30.0;
+        Host.RunFrames(1);
+        Assert.Equal(double.PositiveInfinity, Time.UntilWake);
+
+        foreach (double seconds in (double[])[0.5, 0.1, 0.3])
+            Time.WakeAfter(seconds);
+        Host.RunFrames(2);
+        Assert.Equal(0.1 - 2 / 30.0, Time.UntilWake, 9);
+
+        // Three thirtieths fall a hair short of a tenth, and still reach it.
+        Host.RunFrames(1);
+        Assert.Equal(double.PositiveInfinity, Time.UntilWake);
+    }
+
+    [Fact]
     public void RoutinesResumeAtTheirMoments()
     {
         List<int> frames = [];

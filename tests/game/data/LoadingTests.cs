@@ -40,16 +40,27 @@ public class LoadingTests : ModelTest
     }
 
     [Fact]
-    public void A_load_settles_once_with_a_full_collection_as_its_steps_end()
+    public void A_load_settles_once_and_collects_in_the_frame_after_its_loading_screen_has_gone()
     {
-        var (settled, collections) = (SceneSettling.Count, GC.CollectionCount(GC.MaxGeneration));
+        SceneObject cover = Stage.Add(LoadingScreen.Build()).SelfAndDescendants(includeInactive: true)
+            .First(part => part.Name == "Content");
+        var settled = SceneSettling.Count;
         Place(new LoadingScreenManagerDelayer());
+        Assert.True(Host.RunUntil(() => Manager.State == LoadingState.Loaded));
+        Assert.Equal((settled + 1, true), (SceneSettling.Count, cover.ActiveInHierarchy));
 
-        Host.RunSeconds(0.4);
-        Assert.Equal(settled, SceneSettling.Count);
-        Host.RunSeconds(2);
-        Assert.Equal((LoadingState.Loaded, settled + 1), (Manager.State, SceneSettling.Count));
-        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+        // Whatever the frame does, the collection must wait for a frame whose picture the cover has already left.
+        var (collections, coveredBefore) = (GC.CollectionCount(GC.MaxGeneration), true);
+        for (var frame = 0; frame < 30 && GC.CollectionCount(GC.MaxGeneration) == collections; frame++)
+        {
+            coveredBefore = cover.ActiveInHierarchy;
+            Host.RunFrames(1);
+        }
+
+        Assert.Equal((false, false), (coveredBefore, cover.ActiveInHierarchy));
+        Assert.Equal(collections + 1, GC.CollectionCount(GC.MaxGeneration));
+        Host.RunSeconds(1);
+        Assert.Equal((collections + 1, settled + 1), (GC.CollectionCount(GC.MaxGeneration), SceneSettling.Count));
     }
 
     [Fact]

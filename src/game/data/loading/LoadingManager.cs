@@ -62,7 +62,11 @@ public sealed class LoadingManager : InitializationBehaviour
     private IEnumerable LoadChecker()
     {
         if (delayAfterSceneChange != 0)
+        {
+            // At the resting map's frame rate the wait would end in the next frame after it, up to a frame late.
+            Time.WakeAfter(delayAfterSceneChange);
             yield return Wait.RealSeconds(delayAfterSceneChange);
+        }
 
         State = LoadingState.Ready;
         toStartWhenReady.ForEach(StartSyncBehaviourWithLoadingScreen);

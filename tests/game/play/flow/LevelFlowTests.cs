@@ -39,6 +39,22 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void A_retry_or_a_quick_restart_leaves_the_level_loaded_and_settles_nothing_again()
+    {
+        StartRun();
+        int settled = SceneSettling.Count;
+        Die();
+        Game.Click("LC_Retry");
+        Game.WaitUntil(() => State == LevelState.TapToStart, seconds: 0.6);
+        Game.Click<TapToStartButton>();
+        LevelStateManager.instance.ResetLevelAndSetToDelay(LevelResetModeEnum.FromStartQuick);
+        Game.Wait(1);
+
+        Assert.Equal((LoadingManager.LoadingState.Loaded, settled),
+            (Stage.FindComponent<LoadingManager>()!.State, SceneSettling.Count));
+    }
+
+    [Fact]
     public void Retry_takes_a_click_in_any_frame_of_the_death_screen_while_the_way_out_waits()
     {
         StartRun();
