@@ -6,8 +6,11 @@ namespace Quillmere;
 /// <summary>Named sections for .NET's tracing tools, made only while detailed profiling is on.</summary>
 static class Profiling
 {
-    static readonly ActivitySource Source = new(nameof(Quillmere));
+    // Made by the first section: the tracing library costs memory that a game without profiling never needs.
+    static ActivitySource? source;
     static readonly Dictionary<(MethodInfo Method, Type? Type), string> Names = [];
+
+    static ActivitySource Source => source ??= new(nameof(Quillmere));
 
     public static Activity? Section(string name) => QuillmereSettings.DetailedProfiling ? Source.StartActivity(name) : null;
 
