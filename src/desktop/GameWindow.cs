@@ -91,7 +91,8 @@ sealed unsafe class GameWindow : IDisposable
         batches.Submit(margins, output);
         batches.Submit(frame, area);
         SDL_RenderPresent(renderer);
-        batches.EndFrame();
+        if (batches.EndFrame())
+            LinuxHeap.HandFreedMemoryBack();
     }
 
     public void Dispose()

@@ -29,6 +29,27 @@ static partial class LinuxHeap
         }
     }
 
+    /// <summary>
+    /// Returns the free pages inside the heap to the system, not only those at its end: what a scene's load and the
+    /// textures just freed leave there would otherwise stay resident until it is reused.
+    /// </summary>
+    public static void HandFreedMemoryBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -26,7 +26,8 @@ public sealed unsafe class BatchRenderer(SDL_Renderer* renderer) : IDisposable
         SDL_SetRenderViewport(renderer, null);
     }
 
-    public void EndFrame() => textures.EndFrame();
+    /// <summary>Whether it freed textures, whose memory the C heap may now hand back.</summary>
+    public bool EndFrame() => textures.EndFrame();
 
     public void Dispose() => textures.Dispose();
 

@@ -50,16 +50,16 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return handle;
     }
 
-    public void EndFrame()
+    /// <summary>Whether it freed any texture.</summary>
+    public bool EndFrame()
     {
         frame++;
         if (SceneSettling.Count != settledScenes)
             (settledScenes, sweepAfterSettling) = (SceneSettling.Count, frame + FramesForTheCoverToGo);
 
         if (frame == sweepAfterSettling)
-            FreeIdle(FramesDrawnWithoutCover);
-        else if (frame % FramesBetweenSweeps == 0)
-            FreeIdle(IdleFramesAllowed);
+            return FreeIdle(FramesDrawnWithoutCover);
+        return frame % FramesBetweenSweeps == 0 && FreeIdle(IdleFramesAllowed);
     }
 
     public void Dispose()
@@ -69,15 +69,19 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         entries.Clear();
     }
 
-    void FreeIdle(int idleFramesAllowed)
+    bool FreeIdle(int idleFramesAllowed)
     {
+        var freed = false;
         foreach (var (texture, (handle, lastUsed)) in entries)
         {
             if (frame - lastUsed <= idleFramesAllowed)
                 continue;
             SDL_DestroyTexture((SDL_Texture*)handle);
             entries.Remove(texture);
+            freed = true;
         }
+
+        return freed;
     }
 
     SDL_Texture* Create(Texture texture)

@@ -42,7 +42,7 @@ public class ArtStepTests : BakeTest
     [Fact]
     public void Small_pictures_share_a_page_for_each_octave_and_use_and_a_large_one_has_a_file()
     {
-        foreach (var name in new[] { "a", "b", "ui/e", "icons/f", "objects/c", "characters/d" })
+        foreach (var name in new[] { "a", "b", "ui/e", "map/g", "icons/f", "objects/c", "characters/d/h", "characters/i/j" })
             Draw(name, "width='40' height='40'", "<rect width='40' height='40' fill='red'/>");
         Draw("large", "width='600' height='600'", "<rect width='600' height='600' fill='red'/>");
         Assert.Empty(Bake(new ArtStep()));
@@ -54,11 +54,12 @@ public class ArtStepTests : BakeTest
             .GroupBy(image => index.Sheets[image.Sheet].File)
             .ToDictionary(page => page.Key, page => page.Select(image => image.Name).Order().ToArray());
 
-        // Level pictures, the menus' kit and the screens' own pictures never share a page, nor do two resolutions of
-        // one picture: the map reads neither a level's pages nor those of the screens it does not show.
-        string[][] uses = [["a", "b"], ["a", "b", "large"], ["icons/f", "ui/e"], ["characters/d", "objects/c"]];
+        // Level pictures, each hero's, the menus' kit, the icons and the screens' own pictures never share a page, nor do
+        // two resolutions of one picture: the map reads neither a level's pages, nor the other heroes', nor those of the
+        // screens it does not show.
+        string[][] uses = [["a", "b"], ["a", "b", "large"], ["map/g", "ui/e"], ["icons/f"], ["objects/c"], ["characters/d/h"], ["characters/i/j"]];
         Assert.All(pages.Values, names => Assert.Contains(uses, use => use.SequenceEqual(names)));
-        Assert.Equal(3 * index.Pictures.Single(picture => picture.Name == "a").Images.Length, pages.Count);
+        Assert.Equal(6 * index.Pictures.Single(picture => picture.Name == "a").Images.Length, pages.Count);
         var files = index.Sheets.Select(sheet => Path.GetFileName(sheet.File)).Where(file => !file.StartsWith("atlas", StringComparison.Ordinal));
         Assert.Equal(["large@100.png", "large@200.png", "large@50.png"], files.Order());
     }

@@ -8,7 +8,7 @@ public sealed class WebRequest : EngineWait
 {
     readonly Task<(byte[] Bytes, string? Error)> download;
 
-    static WebRequest() => ClassState.OnReset(() => CertificateValidation = null);
+    static WebRequest() => ClassState.OnReset(() => TrustedCertificatesOnly = false);
 
     public WebRequest(string url)
     {
@@ -16,8 +16,11 @@ public sealed class WebRequest : EngineWait
         download = Download(url);
     }
 
-    /// <summary>Decides on the servers' certificates of all later requests; null leaves it to the system.</summary>
-    public static RemoteCertificateValidationCallback? CertificateValidation { get; set; }
+    /// <summary>
+    /// Whether later requests accept only a trusted, current certificate issued for their host; otherwise the system
+    /// decides. A flag rather than a callback, so that the TLS library is loaded only by the first download.
+    /// </summary>
+    public static bool TrustedCertificatesOnly { get; set; }
 
     public string Url { get; }
 
@@ -40,7 +43,9 @@ public sealed class WebRequest : EngineWait
             if (address.IsFile)
                 return (App.Host.Files.Read(address.LocalPath), null);
 
-            var handler = new SocketsHttpHandler { SslOptions = { RemoteCertificateValidationCallback = CertificateValidation } };
+            var handler = new SocketsHttpHandler();
+            if (TrustedCertificatesOnly)
+                handler.SslOptions.RemoteCertificateValidationCallback = static (_, _, _, errors) => errors == SslPolicyErrors.None;
             using var client = new HttpClient(handler);
             return (await client.GetByteArrayAsync(address).ConfigureAwait(false), null);
         }

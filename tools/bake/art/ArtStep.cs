@@ -36,7 +36,7 @@ public sealed class ArtStep : BakeStep
         var regions = new Dictionary<BakedImage, PackIndex.Region>();
         var images = pictures.SelectMany(picture => picture.Images).ToLookup(image => image.SharesAtlas);
 
-        foreach (var page in images[true].GroupBy(image => (image.Octave, image.DrawnBy)).SelectMany(AtlasPage.Pack))
+        foreach (var page in images[true].GroupBy(image => (image.Octave, image.DrawnBy, image.Owner)).SelectMany(AtlasPage.Pack))
         {
             var sheet = AddSheet($"atlas{sheets.Count}", page.Width, page.Height, repeats: false, page.ToPng());
             foreach (var (image, x, y) in page.Placed)

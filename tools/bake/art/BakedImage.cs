@@ -5,12 +5,16 @@ sealed record BakedImage(string Name, float Scale, int Width, int Height, bool R
 {
     const int LargestSharedSide = 256;
 
-    // What a level draws; and the kit of panels, buttons and icons that every menu draws, the map among them. The rest
-    // (story, puzzles, rewards, tips, the machine, the brand) belongs to the screens that show it.
-    static readonly string[] LevelFolders = ["characters/", "objects/", "particles/", "surfaces/"];
-    static readonly string[] KitFolders = ["icons/", "map/", "ui/"];
+    // What a level draws; each hero, whom a level and the map show alone; the kit of panels and buttons that every menu
+    // draws, the map among them; and the icons, of which a screen shows a few. The rest (story, puzzles, rewards, tips,
+    // the machine, the brand) belongs to the screens that show it. With the level's pictures, the hero on the map cost
+    // it a page of 2 MB; with the icons, its two large buttons one of 4 MB.
+    static readonly string[] LevelFolders = ["objects/", "particles/", "surfaces/"];
+    static readonly string[] HeroFolders = ["characters/"];
+    static readonly string[] KitFolders = ["map/", "ui/"];
+    static readonly string[] IconFolders = ["icons/"];
 
-    public enum Use { Level, Kit, Screen }
+    public enum Use { Level, Hero, Kit, Icons, Screen }
 
     /// <summary>
     /// Large and repeating images get a file each, which is read only if it is ever drawn. Small ones share atlas
@@ -24,8 +28,13 @@ sealed record BakedImage(string Name, float Scale, int Width, int Height, bool R
 
     public Use DrawnBy =>
         IsIn(LevelFolders) ? Use.Level
+        : IsIn(HeroFolders) ? Use.Hero
         : IsIn(KitFolders) ? Use.Kit
+        : IsIn(IconFolders) ? Use.Icons
         : Use.Screen;
+
+    /// <summary>The hero's folder for a hero's picture, so that each hero has pages of its own; otherwise empty.</summary>
+    public string Owner => DrawnBy == Use.Hero ? Name[..Name.LastIndexOf('/')] : "";
 
     bool IsIn(string[] folders) => folders.Any(folder => Name.StartsWith(folder, StringComparison.Ordinal));
 }

@@ -24,7 +24,8 @@ public sealed class SendLogConnectionClient
     /// <summary>How long the connection, each write and the answer may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(5);
 
-    public Func<string, IPAddress[]> LookUpHost { get; init; } = Dns.GetHostAddresses;
+    /// <summary>Null asks the system's resolver, which is loaded only when a log is sent.</summary>
+    public Func<string, IPAddress[]>? LookUpHost { get; init; }
 
     public string? GetResponse() => response;
 
@@ -87,7 +88,7 @@ public sealed class SendLogConnectionClient
     {
         try
         {
-            return LookUpHost(Dns.GetHostName()).FirstOrDefault();
+            return (LookUpHost ?? Dns.GetHostAddresses)(Dns.GetHostName()).FirstOrDefault();
         }
         catch (Exception failure) when (failure is SocketException or ArgumentException)
         {

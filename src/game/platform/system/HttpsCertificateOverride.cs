@@ -1,9 +1,7 @@
-using System.Net.Security;
-
 namespace Glimhop.Platform;
 
 /// <summary>Makes every HTTPS request insist on a trusted, current certificate that was issued for its host.</summary>
 public sealed class HttpsCertificateOverride : Component, IStart
 {
-    public void OnStart() => WebRequest.CertificateValidation = (_, _, _, errors) => errors == SslPolicyErrors.None;
+    public void OnStart() => WebRequest.TrustedCertificatesOnly = true;
 }
