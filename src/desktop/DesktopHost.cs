@@ -51,6 +51,13 @@ sealed class DesktopHost(string dataFolder) : IHost
 
     public void AskForAttention() => window?.Flash();
 
+    public void TidyMemory()
+    {
+        // Loading leaves much garbage behind. One compacting collection now keeps it from falling into play, and the
+        // aggressive mode hands the freed memory back to the system rather than keeping it for later.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     static unsafe string PreferredLocale()
     {
         using var locales = SDL_GetPreferredLocales();

@@ -40,6 +40,9 @@ public class HeadlessHost : IHost, IDisposable
 
     public int AttentionRequests { get; private set; }
 
+    /// <summary>How often the game has said that it is time to tidy memory.</summary>
+    public int MemoryTidyings { get; private set; }
+
     /// <summary>Told after each frame how long it took and how many bytes it allocated, for benchmarks.</summary>
     public Action<TimeSpan, long>? FrameMeasured { get; set; }
 
@@ -139,4 +142,7 @@ public class HeadlessHost : IHost, IDisposable
     void IHost.ShowMessage(string title, string text) => ShownMessages.Add(text);
 
     void IHost.AskForAttention() => AttentionRequests++;
+
+    // A test's process is no player's: its heap is the test run's, and collecting it would only slow the run.
+    void IHost.TidyMemory() => MemoryTidyings++;
 }

@@ -30,4 +30,9 @@ public interface IHost
     void ShowMessage(string title, string text);
 
     void AskForAttention();
+
+    /// <summary>
+    /// A scene has loaded and nobody would see a pause: the moment to hand what loading left behind back to the system.
+    /// </summary>
+    void TidyMemory();
 }

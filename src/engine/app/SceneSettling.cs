@@ -41,9 +41,7 @@ public static class SceneSettling
             return;
         step = Step.InPlay;
 
-        // Loading leaves much garbage behind. One compacting collection now keeps it from falling into play, and the
-        // aggressive mode hands the freed memory back to the system rather than keeping it for later. Run while the
-        // cover was up, it held back the scene's first picture.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Run while the cover was up, the tidying held back the scene's first picture.
+        App.Host.TidyMemory();
     }
 }

@@ -40,7 +40,7 @@ public class LoadingTests : ModelTest
     }
 
     [Fact]
-    public void A_load_settles_once_and_collects_in_the_frame_after_its_loading_screen_has_gone()
+    public void A_load_settles_once_and_tidies_memory_in_the_frame_after_its_loading_screen_has_gone()
     {
         SceneObject cover = Stage.Add(LoadingScreen.Build()).SelfAndDescendants(includeInactive: true)
             .First(part => part.Name == "Content");
@@ -49,18 +49,18 @@ public class LoadingTests : ModelTest
         Assert.True(Host.RunUntil(() => Manager.State == LoadingState.Loaded));
         Assert.Equal((settled + 1, true), (SceneSettling.Count, cover.ActiveInHierarchy));
 
-        // Whatever the frame does, the collection must wait for a frame whose picture the cover has already left.
-        var (collections, coveredBefore) = (GC.CollectionCount(GC.MaxGeneration), true);
-        for (var frame = 0; frame < 30 && GC.CollectionCount(GC.MaxGeneration) == collections; frame++)
+        // Whatever the frame does, the tidying must wait for a frame whose picture the cover has already left.
+        var (tidyings, coveredBefore) = (Host.MemoryTidyings, true);
+        for (var frame = 0; frame < 30 && Host.MemoryTidyings == tidyings; frame++)
         {
             coveredBefore = cover.ActiveInHierarchy;
             Host.RunFrames(1);
         }
 
         Assert.Equal((false, false), (coveredBefore, cover.ActiveInHierarchy));
-        Assert.Equal(collections + 1, GC.CollectionCount(GC.MaxGeneration));
+        Assert.Equal(tidyings + 1, Host.MemoryTidyings);
         Host.RunSeconds(1);
-        Assert.Equal((collections + 1, settled + 1), (GC.CollectionCount(GC.MaxGeneration), SceneSettling.Count));
+        Assert.Equal((tidyings + 1, settled + 1), (Host.MemoryTidyings, SceneSettling.Count));
     }
 
     [Fact]
