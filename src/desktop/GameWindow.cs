@@ -8,6 +8,8 @@ sealed unsafe class GameWindow : IDisposable
     const int SmallestHeight = 400;
     public const float DpiAtScaleOne = 96;
     const string IconFile = Platform.AppIcon.PackFile;
+    // The window keeps a copy of its icon while it is open; no desktop shows one larger, and the baked 512 cost 1 MB.
+    const int IconSide = 256;
 
     static readonly Color BackdropDimming = new(0.4f, 0.4f, 0.45f);
 
@@ -47,9 +49,16 @@ sealed unsafe class GameWindow : IDisposable
         if (hasIcon)
             return;
         hasIcon = true;
-        var icon = Png.Load(AssetPack.PathOf(IconFile));
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        var picture = Png.Load(AssetPack.PathOf(IconFile));
+        if (picture is null)
+            return;
+        var icon = picture->w > IconSide
+            ? SDL_ScaleSurface(picture, IconSide, IconSide * picture->h / picture->w, SDL_ScaleMode.SDL_SCALEMODE_LINEAR)
+            : picture;
+        SDL_SetWindowIcon(window, icon is null ? picture : icon);
+        if (icon != picture)
+            SDL_DestroySurface(icon);
+        SDL_DestroySurface(picture);
     }
 
     public void Flash() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);

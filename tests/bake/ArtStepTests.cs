@@ -8,6 +8,8 @@ public class ArtStepTests : BakeTest
     [InlineData("height='8'", "", "width")]
     [InlineData("width='8' height='8' data-pivot='0.5'", "", "data-pivot")]
     [InlineData("width='8' height='8' data-border='5 0 5 0'", "", "data-border")]
+    [InlineData("width='8' height='8' data-scale='0.5 1'", "", "data-scale")]
+    [InlineData("width='8' height='8' data-scale='1 0'", "", "data-scale")]
     public void A_bad_picture_is_named_with_its_fault(string attributes, string body, string fault)
     {
         Draw("bad", attributes, body);
@@ -62,6 +64,18 @@ public class ArtStepTests : BakeTest
         Assert.Equal(6 * index.Pictures.Single(picture => picture.Name == "a").Images.Length, pages.Count);
         var files = index.Sheets.Select(sheet => Path.GetFileName(sheet.File)).Where(file => !file.StartsWith("atlas", StringComparison.Ordinal));
         Assert.Equal(["large@100.png", "large@200.png", "large@50.png"], files.Order());
+    }
+
+    [Theory]
+    [InlineData("1", new[] { 400, 200, 100 })]
+    [InlineData("1.5 0.75 0.5625 0.375", new[] { 600, 300, 225, 150 })]
+    public void One_scale_is_baked_with_its_halvings_and_a_list_as_it_is(string scales, int[] widths)
+    {
+        Draw("map/large", $"width='400' height='800' data-scale='{scales}'", "<rect width='400' height='800' fill='red'/>");
+        Assert.Empty(Bake(new ArtStep()));
+
+        var index = PackIndex.FromBytes(File.ReadAllBytes(AssetPack.PathOf("pack")));
+        Assert.Equal(widths, index.Pictures.Single().Images.Select(image => image.Width));
     }
 
     [Fact]

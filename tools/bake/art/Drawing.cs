@@ -13,7 +13,7 @@ sealed class Drawing : IDisposable
     const float CoarsestScale = 0.25f;
 
     readonly XElement root;
-    readonly float finestScale;
+    readonly float[] scales;
     SKSvg? svg;
 
     public Drawing(string text)
@@ -27,9 +27,9 @@ sealed class Drawing : IDisposable
         Pivot = Numbers("data-pivot", [0.5f, 0.5f]);
         Border = Numbers("data-border", [0, 0, 0, 0]);
         Repeats = (bool?)root.Attribute("data-wrap") ?? false;
-        finestScale = Numbers("data-scale", [Math.Max(Size.X, Size.Y) <= LargestDoubledSide ? 2 : 1])[0];
-        if (Size.X <= 0 || Size.Y <= 0 || finestScale <= 0)
-            throw new FormatException("The root's width, height and data-scale must be above zero.");
+        scales = ScalesOf((string?)root.Attribute("data-scale"), Math.Max(Size.X, Size.Y) <= LargestDoubledSide ? 2 : 1);
+        if (Size.X <= 0 || Size.Y <= 0)
+            throw new FormatException("The root's width and height must be above zero.");
         if (Border[0] + Border[2] > Size.X || Border[1] + Border[3] > Size.Y)
             throw new FormatException("data-border is larger than the picture.");
     }
@@ -41,12 +41,7 @@ sealed class Drawing : IDisposable
     public bool Repeats { get; }
 
     /// <summary>The pixels to the unit that it is baked at, finest first.</summary>
-    public IEnumerable<float> Scales()
-    {
-        yield return finestScale;
-        for (var scale = finestScale / 2; scale >= CoarsestScale; scale /= 2)
-            yield return scale;
-    }
+    public IEnumerable<float> Scales() => scales;
 
     public (int Width, int Height) PixelSize(float scale) =>
         ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
@@ -65,14 +60,33 @@ sealed class Drawing : IDisposable
 
     public void Dispose() => svg?.Dispose();
 
+    /// <summary>
+    /// One scale, the finest, is baked with its halvings down to the coarsest; a list, finest first, is baked as it is,
+    /// for a picture so large that a screen between two halvings would read twice the pixels it shows.
+    /// </summary>
+    static float[] ScalesOf(string? attribute, float finest)
+    {
+        var listed = attribute is null ? [finest] : ParseNumbers(attribute);
+        if (listed.Length == 0 || listed.Any(scale => !float.IsFinite(scale) || scale <= 0) || listed.Zip(listed.Skip(1)).Any(pair => pair.First <= pair.Second))
+            throw new FormatException($"data-scale must be one or more plain numbers above zero, finest first, not \"{attribute}\".");
+        if (listed.Length > 1)
+            return listed;
+
+        var halvings = new List<float> { listed[0] };
+        for (var scale = listed[0] / 2; scale >= CoarsestScale; scale /= 2)
+            halvings.Add(scale);
+        return [.. halvings];
+    }
+
+    static float[] ParseNumbers(string value) => [.. value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)];
+
     float[] Numbers(string attribute, float[] fallback)
     {
         if (root.Attribute(attribute) is not { Value: var value })
             return fallback;
 
-        var numbers = value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
-            .ToArray();
+        var numbers = ParseNumbers(value);
         return numbers.Length == fallback.Length && numbers.All(float.IsFinite)
             ? numbers
             : throw new FormatException($"{attribute} must be {fallback.Length} plain number(s), not \"{value}\".");

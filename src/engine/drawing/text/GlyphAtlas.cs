@@ -7,9 +7,9 @@ static class GlyphAtlas
 {
     const int PageWidth = 1024;
 
-    // The map's text fits in a hundred rows, so the page starts small and doubles as it fills, up to the largest. Each
-    // page is held twice, here and by the renderer.
-    const int FirstPageHeight = 128;
+    // The map's text fills about fifty rows in a window 720 pixels high and a hundred at the design size, so the page
+    // starts small and doubles as it fills, up to the largest. Each page is held twice, here and by the renderer.
+    const int FirstPageHeight = 64;
     const int PageHeight = 2048;
 
     static readonly Dictionary<Key, Placed> Entries = [];

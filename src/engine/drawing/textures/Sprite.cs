@@ -9,6 +9,12 @@ public sealed class Sprite(string name, Vector2 size, SpriteImage[] images)
     // Slight magnification is invisible, and spares the next finer image's memory.
     const float ToleratedMagnification = 1.2f;
 
+    // Ceiling-rounded widths put a halving a little off a whole number of octaves below the finest image.
+    const float OctaveSlack = 0.25f;
+    const float RoundingPixels = 0.5f;
+
+    readonly float[] widestServed = WidestServed(images);
+
     public string Name { get; } = name;
 
     /// <summary>In art units.</summary>
@@ -26,10 +32,22 @@ public sealed class Sprite(string name, Vector2 size, SpriteImage[] images)
     public SpriteImage ImageFor(float pixelWidth)
     {
         var index = images.Length - 1;
-        while (index > 0 && images[index].Width * ToleratedMagnification < pixelWidth)
+        while (index > 0 && widestServed[index] < pixelWidth)
             index--;
         return images[index];
     }
+
+    /// <summary>
+    /// A halving of the finest image may be magnified slightly. One baked for a screen between two halvings serves only
+    /// where it is not, give or take the rounding of its width, so that no screen draws softer for it.
+    /// </summary>
+    static float[] WidestServed(SpriteImage[] images) => Array.ConvertAll(images, image =>
+    {
+        var octaves = MathF.Log2((float)images[0].Width / image.Width);
+        return MathF.Abs(octaves - MathF.Round(octaves)) <= OctaveSlack
+            ? image.Width * ToleratedMagnification
+            : image.Width + RoundingPixels;
+    });
 
     public override string ToString() => Name;
 }
