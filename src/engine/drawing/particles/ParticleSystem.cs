@@ -92,7 +92,11 @@ public sealed class ParticleSystem : Renderer, IUpdate
     /// <summary>Ends the emitting; particles already out live on.</summary>
     public void Stop() => isRunning = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        particles.Clear();
+        NoteBoundsChanged();
+    }
 
     public void OnUpdate() => Simulate(Time.Delta);
 
@@ -100,7 +104,11 @@ public sealed class ParticleSystem : Renderer, IUpdate
     {
         if (seconds <= 0)
             return;
-        MoveParticles(seconds);
+        if (particles.Count > 0)
+        {
+            MoveParticles(seconds);
+            NoteBoundsChanged();
+        }
         if (!isRunning)
             return;
 
@@ -118,6 +126,36 @@ public sealed class ParticleSystem : Renderer, IUpdate
     {
         for (var i = 0; i < count && particles.Count < MaxParticles; i++)
             particles.Add(NewParticle());
+        if (count > 0)
+            NoteBoundsChanged();
+    }
+
+    /// <summary>
+    /// Around the particles out now, whose every move is told, and the place they start from, so that the system is seen
+    /// where its object is, as an animator that culls out of sight asks.
+    /// </summary>
+    protected internal override Box? LocalBounds
+    {
+        get
+        {
+            var start = Vector2.Abs(Area) / 2 + new Vector2(Math.Abs(Radius));
+            var source = new Box(Origin - start, Origin + start);
+            if (particles.Count == 0)
+                return source;
+            var sprite = Material.Sprite;
+            var height = sprite is null ? 1 : sprite.Size.Y / sprite.Size.X;
+            // Half the diagonal of the largest picture a particle grows to, whichever way it turns.
+            var reach = Math.Max(1, Math.Abs(EndSize)) * MathF.Sqrt(1 + height * height) / 2;
+            var box = Box.Empty;
+            foreach (ref readonly var particle in Particles)
+            {
+                var corner = new Vector2(Math.Abs(particle.Size) * reach);
+                box = box.With(particle.Position - corner).With(particle.Position + corner);
+            }
+            if (!UseWorldSpace)
+                return box.Union(source);
+            return Matrix3x2.Invert(Transform.LocalToWorld.Flatten(), out var toLocal) ? box.Transformed(toLocal).Union(source) : null;
+        }
     }
 
     protected override void OnComponentEnabled()
