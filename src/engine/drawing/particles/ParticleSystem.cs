@@ -11,6 +11,10 @@ public sealed class ParticleSystem : Renderer, IUpdate
     bool isRunning, isBurstDue;
     float clock, owed;
 
+    // Where the particles are and the largest of them, kept up as they move, for the bounds.
+    Box occupied = Box.Empty;
+    float largest;
+
     public ParticleSystem(string? artName = null) => Material = new Material { Art = artName };
 
     public bool PlayOnEnable { get; set; } = true;
@@ -95,6 +99,7 @@ public sealed class ParticleSystem : Renderer, IUpdate
     public void Clear()
     {
         particles.Clear();
+        (occupied, largest) = (Box.Empty, 0);
         NoteBoundsChanged();
     }
 
@@ -125,7 +130,11 @@ public sealed class ParticleSystem : Renderer, IUpdate
     public void Emit(int count)
     {
         for (var i = 0; i < count && particles.Count < MaxParticles; i++)
-            particles.Add(NewParticle());
+        {
+            var particle = NewParticle();
+            particles.Add(particle);
+            Enclose(particle);
+        }
         if (count > 0)
             NoteBoundsChanged();
     }
@@ -146,12 +155,8 @@ public sealed class ParticleSystem : Renderer, IUpdate
             var height = sprite is null ? 1 : sprite.Size.Y / sprite.Size.X;
             // Half the diagonal of the largest picture a particle grows to, whichever way it turns.
             var reach = Math.Max(1, Math.Abs(EndSize)) * MathF.Sqrt(1 + height * height) / 2;
-            var box = Box.Empty;
-            foreach (ref readonly var particle in Particles)
-            {
-                var corner = new Vector2(Math.Abs(particle.Size) * reach);
-                box = box.With(particle.Position - corner).With(particle.Position + corner);
-            }
+            var corner = new Vector2(largest * reach);
+            var box = new Box(occupied.Min - corner, occupied.Max + corner);
             if (!UseWorldSpace)
                 return box.Union(source);
             return Matrix3x2.Invert(Transform.LocalToWorld.Flatten(), out var toLocal) ? box.Transformed(toLocal).Union(source) : null;
@@ -212,6 +217,7 @@ public sealed class ParticleSystem : Renderer, IUpdate
         var all = CollectionsMarshal.AsSpan(particles);
         var damping = MathF.Exp(-Drag * seconds);
         var kept = 0;
+        (occupied, largest) = (Box.Empty, 0);
         foreach (ref var particle in all)
         {
             particle.Velocity = (particle.Velocity + Gravity * seconds) * damping;
@@ -219,10 +225,19 @@ public sealed class ParticleSystem : Renderer, IUpdate
             particle.Angle += particle.Spin * seconds;
             particle.Age += seconds;
             if (particle.Age < particle.Lifetime)
+            {
                 all[kept++] = particle;
+                Enclose(particle);
+            }
         }
 
         CollectionsMarshal.SetCount(particles, kept);
+    }
+
+    void Enclose(in Particle particle)
+    {
+        occupied = occupied.With(particle.Position);
+        largest = Math.Max(largest, Math.Abs(particle.Size));
     }
 
     Vector2 VelocityOf(in Particle particle) =>
