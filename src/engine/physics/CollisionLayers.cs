@@ -32,6 +32,9 @@ public static class CollisionLayers
 
     public static bool Interact(int a, int b) => partners[a].Contains(b);
 
+    /// <summary>Whether the layer interacts with any of the others.</summary>
+    public static bool InteractWithAny(int layer, LayerMask others) => (partners[layer].Bits & others.Bits) != 0;
+
     static void Clear()
     {
         Array.Clear(names);

@@ -78,6 +78,36 @@ public class CameraTests : DrawingTest
         AssertColor(Red, 4.6f, -3);
     }
 
+    // Culled by where their particles and points are, which every step may move, and not by where the object is.
+    [Fact]
+    public void Particles_and_lines_are_drawn_where_they_are_whether_left_in_the_world_or_carried()
+    {
+        Camera.Background = null;
+        var left = new ParticleSystem { Burst = 1, Spread = 0, Speed = 20, Lifetime = 100, Size = 2, Color = Red };
+        var carried = new ParticleSystem { Burst = 1, Speed = 0, Lifetime = 100, Size = 2, Color = Green, UseWorldSpace = false };
+        var line = new LineRenderer { Points = [new(20, 20), new(30, 20)], StartWidth = 1, EndWidth = 1, StartColor = Blue, EndColor = Blue };
+        Place(left).At(0, -20);
+        Place(carried).At(20, 0);
+        Place(line);
+        Host.RunFrames(2);
+        Assert.Equal(0, Painter.Paint().Batches.Length);
+
+        line.SetPoints(new(-4, -3), new(4, -3));
+        AssertColor(Blue, 3, -3);
+
+        left.SceneObject.At(30, 30);
+        carried.SceneObject.At(-3, 3);
+        Painter.Paint();
+        Host.RunSeconds(1);
+        var rising = left.Particles[0].Position;
+        Assert.InRange(rising.Y, -3, 3);
+        AssertColor(Red, rising.X, rising.Y);
+        AssertColor(Green, -3, 3);
+
+        left.Clear();
+        AssertColor(Color.Black, rising.X, rising.Y);
+    }
+
     [Theory]
     [InlineData(true, 0, 70)]
     [InlineData(true, 5, 70)]

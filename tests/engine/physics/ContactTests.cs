@@ -140,6 +140,28 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal(["enter", "touch"], Notices(ball).Changes);
     }
 
+    // A ball looks for triggers only where its layer meets the layer of one, which a saw's does not.
+    [Theory]
+    [InlineData(false, 5, true)]
+    [InlineData(true, 5, true)]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, false)]
+    public void A_moving_ball_enters_a_trigger_only_where_their_layers_meet(bool kinematic, int triggerLayer, bool enters)
+    {
+        CollisionLayers.SetInteraction(4, 0, false);
+        var trigger = new EdgeCollider { IsTrigger = true, Points = [new(3, -5), new(3, 5)] };
+        Place(trigger, new Recorder()).OnLayer(triggerLayer);
+        var ball = Ball(0, 0);
+        ball.SceneObject.OnLayer(4);
+        ball.IsKinematic = kinematic;
+        ball.Velocity = new(10, 0);
+
+        Host.RunFrames(40);
+
+        Assert.Equal(enters ? ["enter", "leave"] : [], Notices(trigger).Changes);
+        Assert.True(ball.Position.X > 5);
+    }
+
     [Fact]
     public void A_handler_may_destroy_and_teleport_and_a_teleport_sweeps_nothing()
     {

@@ -14,7 +14,10 @@ public sealed class Bench(GameDriver game, TextWriter output)
     // Long enough for a steady median of a screen at rest, short enough to keep the bench quick.
     private const int StillFrames = 240;
 
-    private const int SideBySideRounds = 3;
+    // Runs of the roomiest level's route, and of it stacked, alternated. The machine runs the whole process at one of two
+    // speeds, nearly a factor of two apart, for stretches of a fraction of a second up to seconds; over eight runs each
+    // frame of the route meets the quicker one at least once.
+    private const int RouteRuns = 8;
 
     private readonly Player player = new(game);
     private readonly Dictionary<string, FrameSamples> play = [];
@@ -73,14 +76,20 @@ public sealed class Bench(GameDriver game, TextWriter output)
         Report("draw_calls", mostDrawCalls.Count);
         Report("draw_calls_in", mostDrawCalls.Where);
 
-        // Alternated, so that a busy moment of the machine weighs on both alike.
-        var (single, stacked, colliders, stackedColliders) = (new FrameSamples(), new FrameSamples(), 0, 0);
-        for (var round = 0; round < SideBySideRounds; round++)
+        // Alternated, after a run of each that only warms up, so that both meet the machine's slow moments alike; each frame
+        // counts at its quickest run, so the two compare the same frames of the same route at the same speed.
+        RoutePlay(roomiest, new FrameSamples());
+        RoutePlay(roomiest, new FrameSamples(), stack: true);
+        var (singleRuns, stackedRuns, colliders, stackedColliders) = (new List<FrameSamples>(), new List<FrameSamples>(), 0, 0);
+        for (var run = 0; run < RouteRuns; run++)
         {
-            colliders = RoutePlay(roomiest, single);
-            stackedColliders = RoutePlay(roomiest, stacked, stack: true);
+            singleRuns.Add(new FrameSamples());
+            colliders = RoutePlay(roomiest, singleRuns[^1]);
+            stackedRuns.Add(new FrameSamples());
+            stackedColliders = RoutePlay(roomiest, stackedRuns[^1], stack: true);
         }
-        Report("roomiest_level_play", $"{colliders} colliders, {single.Count} frames in {SideBySideRounds} runs");
+        var (single, stacked) = (FrameSamples.Quickest(singleRuns), FrameSamples.Quickest(stackedRuns));
+        Report("roomiest_level_play", $"{colliders} colliders, {single.Count} frames, each at its quickest of {RouteRuns} runs");
         Report("roomiest_frame_ms_p50", single.Percentile(0.5));
         Report("stacked_level", $"{StackedLevel.Copies} times its rooms, {stackedColliders} colliders, {stacked.Count} frames, alternated");
         Report("stacked_frame_ms_p50", stacked.Percentile(0.5));

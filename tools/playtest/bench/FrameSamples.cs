@@ -27,4 +27,19 @@ public sealed class FrameSamples
     }
 
     public double BytesPerFrame => Count == 0 ? 0 : (double)Bytes / Count;
+
+    /// <summary>
+    /// Each frame at its quickest over runs of one route. The game is deterministic, so a route's nth frame is the same
+    /// work in every run, and its quickest time is that work's cost with the least of the machine's noise on it.
+    /// </summary>
+    public static FrameSamples Quickest(IReadOnlyList<FrameSamples> runs)
+    {
+        var frames = runs[0].Count;
+        if (runs.Any(run => run.Count != frames))
+            throw new PlaytestException($"Runs of one route played {string.Join(", ", runs.Select(run => run.Count))} frames.");
+        var quickest = new FrameSamples { Bytes = runs.Sum(run => run.Bytes) / runs.Count };
+        for (var frame = 0; frame < frames; frame++)
+            quickest.milliseconds.Add(runs.Min(run => run.milliseconds[frame]));
+        return quickest;
+    }
 }

@@ -11,6 +11,10 @@ public sealed class ParticleSystem : Renderer, IUpdate
     bool isRunning, isBurstDue;
     float clock, owed;
 
+    // Where the particles are and the largest of them, kept up as they move, for the bounds.
+    Box occupied = Box.Empty;
+    float largest;
+
     public ParticleSystem(string? artName = null) => Material = new Material { Art = artName };
 
     public bool PlayOnEnable { get; set; } = true;
@@ -92,7 +96,12 @@ public sealed class ParticleSystem : Renderer, IUpdate
     /// <summary>Ends the emitting; particles already out live on.</summary>
     public void Stop() => isRunning = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        particles.Clear();
+        (occupied, largest) = (Box.Empty, 0);
+        NoteBoundsChanged();
+    }
 
     public void OnUpdate() => Simulate(Time.Delta);
 
@@ -100,7 +109,11 @@ public sealed class ParticleSystem : Renderer, IUpdate
     {
         if (seconds <= 0)
             return;
-        MoveParticles(seconds);
+        if (particles.Count > 0)
+        {
+            MoveParticles(seconds);
+            NoteBoundsChanged();
+        }
         if (!isRunning)
             return;
 
@@ -117,7 +130,37 @@ public sealed class ParticleSystem : Renderer, IUpdate
     public void Emit(int count)
     {
         for (var i = 0; i < count && particles.Count < MaxParticles; i++)
-            particles.Add(NewParticle());
+        {
+            var particle = NewParticle();
+            particles.Add(particle);
+            Enclose(particle);
+        }
+        if (count > 0)
+            NoteBoundsChanged();
+    }
+
+    /// <summary>
+    /// Around the particles out now, whose every move is told, and the place they start from, so that the system is seen
+    /// where its object is, as an animator that culls out of sight asks.
+    /// </summary>
+    protected internal override Box? LocalBounds
+    {
+        get
+        {
+            var start = Vector2.Abs(Area) / 2 + new Vector2(Math.Abs(Radius));
+            var source = new Box(Origin - start, Origin + start);
+            if (particles.Count == 0)
+                return source;
+            var sprite = Material.Sprite;
+            var height = sprite is null ? 1 : sprite.Size.Y / sprite.Size.X;
+            // Half the diagonal of the largest picture a particle grows to, whichever way it turns.
+            var reach = Math.Max(1, Math.Abs(EndSize)) * MathF.Sqrt(1 + height * height) / 2;
+            var corner = new Vector2(largest * reach);
+            var box = new Box(occupied.Min - corner, occupied.Max + corner);
+            if (!UseWorldSpace)
+                return box.Union(source);
+            return Matrix3x2.Invert(Transform.LocalToWorld.Flatten(), out var toLocal) ? box.Transformed(toLocal).Union(source) : null;
+        }
     }
 
     protected override void OnComponentEnabled()
@@ -174,6 +217,7 @@ public sealed class ParticleSystem : Renderer, IUpdate
         var all = CollectionsMarshal.AsSpan(particles);
         var damping = MathF.Exp(-Drag * seconds);
         var kept = 0;
+        (occupied, largest) = (Box.Empty, 0);
         foreach (ref var particle in all)
         {
             particle.Velocity = (particle.Velocity + Gravity * seconds) * damping;
@@ -181,10 +225,19 @@ public sealed class ParticleSystem : Renderer, IUpdate
             particle.Angle += particle.Spin * seconds;
             particle.Age += seconds;
             if (particle.Age < particle.Lifetime)
+            {
                 all[kept++] = particle;
+                Enclose(particle);
+            }
         }
 
         CollectionsMarshal.SetCount(particles, kept);
+    }
+
+    void Enclose(in Particle particle)
+    {
+        occupied = occupied.With(particle.Position);
+        largest = Math.Max(largest, Math.Abs(particle.Size));
     }
 
     Vector2 VelocityOf(in Particle particle) =>

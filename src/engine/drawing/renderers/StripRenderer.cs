@@ -11,8 +11,8 @@ public abstract class StripRenderer : Renderer
     static readonly List<Vertex> Corners = [];
     static readonly List<int> Triangles = [];
 
-    public float StartWidth { get; set; } = 0.1f;
-    public float EndWidth { get; set; } = 0.1f;
+    public float StartWidth { get; set => SetWidth(ref field, value); } = 0.1f;
+    public float EndWidth { get; set => SetWidth(ref field, value); } = 0.1f;
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White;
 
@@ -21,6 +21,22 @@ public abstract class StripRenderer : Renderer
 
     /// <summary>Slides the picture along the band, in repeats.</summary>
     public float TileOffset { get; set; }
+
+    /// <summary>
+    /// The box around a band through points that lie in the given box, in the object's own space; null where the world's
+    /// space cannot be taken back to it. With no points, it is the object's own place, where it would be seen.
+    /// </summary>
+    protected Box? BandBounds(Box points, bool inWorld)
+    {
+        if (points == Box.Empty)
+            return new Box(Vector2.Zero, Vector2.Zero);
+        // A mitre reaches out at most this many half widths.
+        var reach = new Vector2(Math.Max(Math.Abs(StartWidth), Math.Abs(EndWidth)) / 2 * LongestMitre);
+        var band = new Box(points.Min - reach, points.Max + reach);
+        if (!inWorld)
+            return band;
+        return Matrix3x2.Invert(Transform.LocalToWorld.Flatten(), out var toLocal) ? band.Transformed(toLocal) : null;
+    }
 
     protected void DrawStrip(DrawList list, ReadOnlySpan<Vector2> points, bool isLoop)
     {
@@ -60,6 +76,12 @@ public abstract class StripRenderer : Renderer
         Corners.Add(new Vertex(point - reach, color, new Vector2(u, 0)));
         if (first > 0)
             Triangles.AddRange(first - 2, first, first + 1, first - 2, first + 1, first - 1);
+    }
+
+    void SetWidth(ref float width, float value)
+    {
+        width = value;
+        NoteBoundsChanged();
     }
 
     static Vector2 Mitre(Vector2 incoming, Vector2 outgoing)

@@ -16,7 +16,11 @@ public sealed class TrailRenderer : StripRenderer, IAfterUpdate
 
     public int PointCount => marks.Count;
 
-    public void Clear() => marks.Clear();
+    public void Clear()
+    {
+        marks.Clear();
+        NoteBoundsChanged();
+    }
 
     public void OnAfterUpdate()
     {
@@ -40,6 +44,18 @@ public sealed class TrailRenderer : StripRenderer, IAfterUpdate
         {
             var (next, nextTime) = marks.Count > 1 ? marks[1] : (here, Time.Scaled);
             marks[0] = (Vector2.Lerp(marks[0].Position, next, (oldest - marks[0].Time) / (nextTime - marks[0].Time)), oldest);
+        }
+        NoteBoundsChanged();
+    }
+
+    protected internal override Box? LocalBounds
+    {
+        get
+        {
+            var box = Box.Empty.With(Transform.Position.AsVector2());
+            foreach (var (position, _) in marks)
+                box = box.With(position);
+            return BandBounds(box, inWorld: true);
         }
     }
 

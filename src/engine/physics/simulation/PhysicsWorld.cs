@@ -107,16 +107,19 @@ sealed class PhysicsWorld
         foreach (var body in bodies)
             body.Simulated!.AfterStep();
         WriteTransforms(progress: 1);
+        var triggerLayers = default(LayerMask);
         foreach (var collider in Colliders)
         {
             collider.FollowBody();
             broadPhase.Place(collider);
+            if (collider.IsTrigger)
+                triggerLayers = triggerLayers.With(collider.SceneObject.Layer);
         }
         foreach (var collider in Colliders)
         {
             // The body first: most colliders have none, and their outlines then need no look.
             if (collider is { Owner: { } body, IsTrigger: false, Outline.IsCircle: true })
-                Visit(collider, body);
+                Visit(collider, body, triggerLayers);
         }
         Encounters.SendNotices();
     }
@@ -170,7 +173,7 @@ sealed class PhysicsWorld
             body.Show(progress);
     }
 
-    void Visit(Collider ball, Body body)
+    void Visit(Collider ball, Body body, LayerMask triggerLayers)
     {
         var cameFrom = body.PreviousPose.ToWorld(ball.Outline.Points[0]);
         var centre = ball.Frame.ToWorld(ball.Outline.Points[0]);
@@ -179,6 +182,10 @@ sealed class PhysicsWorld
             body.Position += rescued - centre;
             centre = rescued;
         }
+
+        // A ball whose layer meets no trigger's, such as a saw, has no overlap to look for.
+        if (!CollisionLayers.InteractWithAny(ball.SceneObject.Layer, triggerLayers))
+            return;
 
         var reach = new Vector2(ball.Outline.Radius);
         foreach (var other in broadPhase.Near(Vector2.Min(cameFrom, centre) - reach, Vector2.Max(cameFrom, centre) + reach))

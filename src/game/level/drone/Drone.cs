@@ -98,8 +98,7 @@ public sealed class Drone : LevelStateListeningInitializationBehaviour, IUpdate
     {
         for (var elapsed = 0f; elapsed < lightningTime; elapsed += Time.Delta)
         {
-            lineR.Points.Clear();
-            lineR.Points.AddRange(effectParent.Position2D, glim.Transform.Position2D);
+            lineR.SetPoints(effectParent.Position2D, glim.Transform.Position2D);
             lineR.StartColor = Color.Lerp(lightningStartColor, Color.Clear, elapsed / lightningTime);
             lineR.EndColor = Color.Lerp(lightningEndColor, Color.Clear, elapsed / lightningTime);
             yield return null;

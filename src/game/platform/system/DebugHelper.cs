@@ -25,7 +25,7 @@ public static class DebugHelper
             StartColor = color,
             EndColor = color,
         };
-        line.Points.AddRange(positions.Select(position => position.AsVector2()));
+        line.Points = [.. positions.Select(position => position.AsVector2())];
         Stage.Add(new SceneObject("Debug line", line));
         line.StartEngineRoutine(Expire(line.SceneObject, duration));
     }
