@@ -111,7 +111,7 @@ static class DesktopGame
     /// </summary>
     static void StartReaders()
     {
-        var pack = new PackIndex([new("sample.png", 1, 1, false)], [new("sample", 1, 1, [0.5f, 0.5f], [0, 0, 0, 0], [new(0, 0, 0, 1, 1)])]);
+        var pack = new PackIndex([new("sample.png", 1, 1, false)], [new("sample", 1, 1, [0.5f, 0.5f], [0, 0, 0, 0], [new(0, 0, 0, 1, 1, true)])]);
         PackIndex.FromBytes(pack.ToBytes());
 
         using (var table = new CsvReader("name,value\nsample,1\n"u8.ToArray()))

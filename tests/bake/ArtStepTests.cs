@@ -67,15 +67,16 @@ public class ArtStepTests : BakeTest
     }
 
     [Theory]
-    [InlineData("1", new[] { 400, 200, 100 })]
-    [InlineData("1.5 0.75 0.5625 0.375", new[] { 600, 300, 225, 150 })]
-    public void One_scale_is_baked_with_its_halvings_and_a_list_as_it_is(string scales, int[] widths)
+    [InlineData("1", new[] { 400, 200, 100 }, new[] { true, true, true })]
+    [InlineData("1.5 0.75 0.5625 0.375", new[] { 600, 300, 225, 150 }, new[] { true, true, false, true })]
+    public void One_scale_is_baked_with_its_halvings_and_a_list_as_it_is(string scales, int[] widths, bool[] stretches)
     {
         Draw("map/large", $"width='400' height='800' data-scale='{scales}'", "<rect width='400' height='800' fill='red'/>");
         Assert.Empty(Bake(new ArtStep()));
 
         var index = PackIndex.FromBytes(File.ReadAllBytes(AssetPack.PathOf("pack")));
         Assert.Equal(widths, index.Pictures.Single().Images.Select(image => image.Width));
+        Assert.Equal(stretches, index.Pictures.Single().Images.Select(image => image.Stretches));
     }
 
     [Fact]

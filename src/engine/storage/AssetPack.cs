@@ -74,7 +74,7 @@ public sealed class AssetPack
         return index.Pictures.ToDictionary(picture => picture.Name, picture =>
         {
             var images = Array.ConvertAll(picture.Images,
-                at => new SpriteImage(textures[at.Sheet], at.X, at.Y, at.Width, at.Height));
+                at => new SpriteImage(textures[at.Sheet], at.X, at.Y, at.Width, at.Height, at.Stretches));
             return new Sprite(picture.Name, new Vector2(picture.Width, picture.Height), images)
             {
                 Pivot = new Vector2(picture.Pivot),

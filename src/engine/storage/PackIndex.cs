@@ -10,7 +10,9 @@ public sealed partial record PackIndex(PackIndex.Sheet[] Sheets, PackIndex.Pictu
 
     public sealed record Picture(string Name, float Width, float Height, float[] Pivot, float[] Border, Region[] Images);
 
-    public sealed record Region(int Sheet, int X, int Y, int Width, int Height);
+    /// <param name="Stretches">A halving of the picture's finest image, which may be drawn slightly magnified; an image
+    /// baked between two halvings may not, or a screen would draw softer for it than without it.</param>
+    public sealed record Region(int Sheet, int X, int Y, int Width, int Height, bool Stretches);
 
     /// <exception cref="JsonException">The bytes are not a pack.</exception>
     public static PackIndex FromBytes(byte[] bytes) =>

@@ -25,7 +25,7 @@ public sealed class ArtStep : BakeStep
         {
             var png = context.Cached($"{scale} {drawing.Text}", () => drawing.Render(scale).BleedEdges().ToPng());
             var (width, height) = drawing.PixelSize(scale);
-            return new BakedImage(name, scale, width, height, drawing.Repeats, png);
+            return new BakedImage(name, scale, drawing.IsHalving(scale), width, height, drawing.Repeats, png);
         });
         return (new PackIndex.Picture(name, drawing.Size.X, drawing.Size.Y, drawing.Pivot, drawing.Border, []), [.. images]);
     }
@@ -40,13 +40,13 @@ public sealed class ArtStep : BakeStep
         {
             var sheet = AddSheet($"atlas{sheets.Count}", page.Width, page.Height, repeats: false, page.ToPng());
             foreach (var (image, x, y) in page.Placed)
-                regions[image] = new PackIndex.Region(sheet, x, y, image.Width, image.Height);
+                regions[image] = new PackIndex.Region(sheet, x, y, image.Width, image.Height, image.IsHalving);
         }
 
         foreach (var image in images[false])
         {
             var sheet = AddSheet($"{image.Name}@{image.Scale * 100:0}", image.Width, image.Height, image.Repeats, image.Png);
-            regions[image] = new PackIndex.Region(sheet, 0, 0, image.Width, image.Height);
+            regions[image] = new PackIndex.Region(sheet, 0, 0, image.Width, image.Height, image.IsHalving);
         }
 
         var entries = pictures.Select(each => each.Entry with { Images = [.. each.Images.Select(image => regions[image])] });

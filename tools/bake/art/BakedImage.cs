@@ -1,7 +1,7 @@
 namespace Glimhop.Bake;
 
 /// <summary>One resolution of a picture, as a PNG.</summary>
-sealed record BakedImage(string Name, float Scale, int Width, int Height, bool Repeats, byte[] Png)
+sealed record BakedImage(string Name, float Scale, bool IsHalving, int Width, int Height, bool Repeats, byte[] Png)
 {
     const int LargestSharedSide = 256;
 

@@ -43,6 +43,13 @@ sealed class Drawing : IDisposable
     /// <summary>The pixels to the unit that it is baked at, finest first.</summary>
     public IEnumerable<float> Scales() => scales;
 
+    /// <summary>Whether the scale is the finest or that halved a whole number of times; halving a float is exact.</summary>
+    public bool IsHalving(float scale)
+    {
+        var ratio = scales[0] / scale;
+        return ratio == MathF.Pow(2, MathF.Round(MathF.Log2(ratio)));
+    }
+
     public (int Width, int Height) PixelSize(float scale) =>
         ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
 

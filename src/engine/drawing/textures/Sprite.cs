@@ -9,8 +9,7 @@ public sealed class Sprite(string name, Vector2 size, SpriteImage[] images)
     // Slight magnification is invisible, and spares the next finer image's memory.
     const float ToleratedMagnification = 1.2f;
 
-    // Ceiling-rounded widths put a halving a little off a whole number of octaves below the finest image.
-    const float OctaveSlack = 0.25f;
+    // What a width rounded up at the bake may fall short of the screen's.
     const float RoundingPixels = 0.5f;
 
     readonly float[] widestServed = WidestServed(images);
@@ -42,12 +41,7 @@ public sealed class Sprite(string name, Vector2 size, SpriteImage[] images)
     /// where it is not, give or take the rounding of its width, so that no screen draws softer for it.
     /// </summary>
     static float[] WidestServed(SpriteImage[] images) => Array.ConvertAll(images, image =>
-    {
-        var octaves = MathF.Log2((float)images[0].Width / image.Width);
-        return MathF.Abs(octaves - MathF.Round(octaves)) <= OctaveSlack
-            ? image.Width * ToleratedMagnification
-            : image.Width + RoundingPixels;
-    });
+        image.Stretches ? image.Width * ToleratedMagnification : image.Width + RoundingPixels);
 
     public override string ToString() => Name;
 }
