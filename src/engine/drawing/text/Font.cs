@@ -28,26 +28,32 @@ public sealed unsafe class Font
     public static Font Regular { get; } = new("regular");
     public static Font Bold { get; } = new("bold");
 
+    static readonly Font[] Faces = [Regular, Bold];
+
     public string Name { get; }
 
     /// <summary>The height of a capital letter; text is centred by it, which is what the eye expects.</summary>
     public float CapHeight { get; private set; }
 
-    /// <summary>Reads the baked files on first use. Without them no text is drawn, and the log says why once.</summary>
+    /// <summary>
+    /// This face, or where its files are damaged another that is whole, so that the words are still read in a weight
+    /// that is not theirs rather than vanish. Null when no face is whole.
+    /// </summary>
+    internal Font? Readable => EnsureRead() ? this : Array.Find(Faces, other => other.EnsureRead());
+
+    /// <summary>Reads the baked files on first use. A face that is missing or damaged is logged and reported once.</summary>
     internal bool EnsureRead()
     {
         if (wasRead || face is not null)
             return face is not null;
         wasRead = true;
 
-        if (StreamingAssets.Read($"{Folder}/{Name}{OutlinesExtension}") is not { } outlines
-            || StreamingAssets.Read($"{Folder}/{Name}{KerningExtension}") is not { } pairs
+        if (StreamingAssets.Read(FileOf(KerningExtension)) is not { } pairs)
+            return IsDamaged(KerningExtension);
+        if (StreamingAssets.Read(FileOf(OutlinesExtension)) is not { } outlines
             || !FontFileCheck.IsWhole(outlines)
             || CreateFont(outlines, 0) is not { } parsed)
-        {
-            Log.Error($"The font \"{Name}\" is missing or damaged.");
-            return false;
-        }
+            return IsDamaged(OutlinesExtension);
 
         face = parsed;
         kerning = KerningTable.FromBytes(pairs);
@@ -56,6 +62,15 @@ public sealed unsafe class Font
         stbtt_GetGlyphBox(face, Glyph('H').Index, &left, &bottom, &right, &top);
         CapHeight = top * emsPerUnit;
         return true;
+    }
+
+    string FileOf(string extension) => $"{Folder}/{Name}{extension}";
+
+    bool IsDamaged(string extension)
+    {
+        Log.Error($"The font file \"{FileOf(extension)}\" is missing or damaged.");
+        DamagedFiles.Report($"{Name}{extension}");
+        return false;
     }
 
     void Forget()
