@@ -41,10 +41,13 @@ public class TextTests : EngineTest
         var (regular, bold) = (Lay("Ab", Style), Lay("Ab", Style with { Font = Font.Bold }));
 
         Font[] weights = [Font.Regular, Font.Bold];
-        var whole = weights.FirstOrDefault(font => !faces.Contains(font.Name));
         Assert.Equal(faces, weights.Where(font => !font.Has('A')).Select(font => font.Name).ToArray());
-        Assert.All([regular, bold], layout => Assert.Equal(whole is null ? 0 : 2, layout.Glyphs.Length));
-        Assert.All([regular, bold], layout => Assert.Equal(whole ?? Font.Regular, layout.Face));
+
+        // With both weights damaged, the system's own face draws where it has one.
+        var drawer = weights.FirstOrDefault(font => !faces.Contains(font.Name)) ?? Font.StandIn;
+        Assert.All([regular, bold], layout => Assert.Equal(drawer.Has('A') ? 2 : 0, layout.Glyphs.Length));
+        if (drawer.Has('A'))
+            Assert.All([regular, bold], layout => Assert.Equal(drawer, layout.Face));
         Assert.Equal(faces.Select(face => face + Font.OutlinesExtension).ToArray(), DamagedFiles.Found);
         Directory.Delete(Host.StreamingAssetsFolder, recursive: true);
         foreach (var face in faces)

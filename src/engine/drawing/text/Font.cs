@@ -10,25 +10,38 @@ public sealed unsafe class Font
     public const string OutlinesExtension = ".ttf";
     public const string KerningExtension = ".kerning";
 
+    // Where the systems keep a plain typeface of their own: the words of a notice still reach the player when every
+    // shipped face is damaged.
+    static readonly string[] SystemFaces =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
+        "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
+        "/Library/Fonts/Arial Bold.ttf",
+        @"C:\Windows\Fonts\arialbd.ttf",
+    ];
+
     readonly Dictionary<char, (int Index, float Advance)> glyphs = [];
+    readonly bool isShipped;
     stbtt_fontinfo? face;
     KerningTable kerning = new();
     float emsPerUnit;
     bool wasRead;
 
     // A restart reads the files again: they may have been mended or damaged meanwhile.
-    static Font() => ClassState.OnReset(() =>
-    {
-        Regular.Forget();
-        Bold.Forget();
-    });
+    static Font() => ClassState.OnReset(() => Array.ForEach(Faces, face => face.Forget()));
 
-    Font(string name) => Name = name;
+    Font(string name, bool isShipped = true) => (Name, this.isShipped) = (name, isShipped);
 
     public static Font Regular { get; } = new("regular");
     public static Font Bold { get; } = new("bold");
 
-    static readonly Font[] Faces = [Regular, Bold];
+    /// <summary>The system's own typeface, if it has one where systems keep it; it draws only when no shipped face can.</summary>
+    public static Font StandIn { get; } = new("stand-in", isShipped: false);
+
+    static readonly Font[] Faces = [Regular, Bold, StandIn];
 
     public string Name { get; }
 
@@ -41,19 +54,24 @@ public sealed unsafe class Font
     /// </summary>
     internal Font? Readable => EnsureRead() ? this : Array.Find(Faces, other => other.EnsureRead());
 
-    /// <summary>Reads the baked files on first use. A face that is missing or damaged is logged and reported once.</summary>
+    /// <summary>Reads the files on first use. A shipped face that is missing or damaged is logged and reported once.</summary>
     internal bool EnsureRead()
     {
         if (wasRead || face is not null)
             return face is not null;
         wasRead = true;
 
+        if (!isShipped)
+            return Array.Exists(SystemFaces, path => Parse(StreamingAssets.Read(path), []));
         if (StreamingAssets.Read(FileOf(KerningExtension)) is not { } pairs)
             return IsDamaged(KerningExtension);
-        if (StreamingAssets.Read(FileOf(OutlinesExtension)) is not { } outlines
-            || !FontFileCheck.IsWhole(outlines)
-            || CreateFont(outlines, 0) is not { } parsed)
-            return IsDamaged(OutlinesExtension);
+        return Parse(StreamingAssets.Read(FileOf(OutlinesExtension)), pairs) || IsDamaged(OutlinesExtension);
+    }
+
+    bool Parse(byte[]? outlines, ReadOnlySpan<byte> pairs)
+    {
+        if (outlines is null || !FontFileCheck.IsWhole(outlines) || CreateFont(outlines, 0) is not { } parsed)
+            return false;
 
         face = parsed;
         kerning = KerningTable.FromBytes(pairs);
