@@ -19,7 +19,7 @@ public sealed class AudioClip
         format = new WaveFormat(channels, sampleRate, samples.Length / channels);
     }
 
-    /// <summary>A clip over a WAV file. One that cannot be read logs an error once, and is silent.</summary>
+    /// <summary>A clip over a WAV file. One that cannot be read is logged and reported once, and is silent.</summary>
     public AudioClip(string name, Func<Stream> open)
     {
         Name = name;
@@ -66,6 +66,7 @@ public sealed class AudioClip
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Error($"The sound \"{Name}\" cannot be read: {e.Message}");
+            DamagedFiles.Report($"{Name}{WaveFile.Extension}");
             format = Silence;
             return fallback;
         }

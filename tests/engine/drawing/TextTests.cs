@@ -12,32 +12,46 @@ public class TextTests : EngineTest
     }
 
     [Theory]
-    [InlineData("garbled")]
-    [InlineData("cut short")]
-    [InlineData("one byte changed")]
-    [InlineData("empty")]
-    public void A_damaged_font_is_refused_and_brings_nothing_down(string damage)
+    [InlineData("garbled", "regular")]
+    [InlineData("cut short", "regular")]
+    [InlineData("one byte changed", "regular")]
+    [InlineData("empty", "regular")]
+    [InlineData("cut short", "bold")]
+    [InlineData("cut short", "regular", "bold")]
+    public void A_damaged_font_is_reported_once_and_its_words_are_drawn_in_a_whole_one(string damage, params string[] faces)
     {
         var baked = Host.StreamingAssetsFolder;
         Host.StreamingAssetsFolder = Directory.CreateTempSubdirectory("glimhop-fonts-").FullName;
         var fonts = Directory.CreateDirectory(Path.Combine(Host.StreamingAssetsFolder, Font.Folder)).FullName;
         foreach (var file in Directory.GetFiles(Path.Combine(baked, Font.Folder)))
             File.Copy(file, Path.Combine(fonts, Path.GetFileName(file)));
-        var outlines = Path.Combine(fonts, $"regular{Font.OutlinesExtension}");
-        var bytes = File.ReadAllBytes(outlines);
-        File.WriteAllBytes(outlines, damage switch
+        foreach (var face in faces)
         {
-            "garbled" => [.. bytes.Select((value, index) => (byte)(value ^ (index * 31 % 251)))],
-            "cut short" => bytes[..(bytes.Length / 2)],
-            "one byte changed" => [.. bytes[..^1000], (byte)~bytes[^1000], .. bytes[^999..]],
-            _ => [],
-        });
+            var outlines = Path.Combine(fonts, $"{face}{Font.OutlinesExtension}");
+            var bytes = File.ReadAllBytes(outlines);
+            File.WriteAllBytes(outlines, damage switch
+            {
+                "garbled" => [.. bytes.Select((value, index) => (byte)(value ^ (index * 31 % 251)))],
+                "cut short" => bytes[..(bytes.Length / 2)],
+                "one byte changed" => [.. bytes[..^1000], (byte)~bytes[^1000], .. bytes[^999..]],
+                _ => [],
+            });
+        }
 
-        Assert.False(Font.Regular.Has('A'));
-        Assert.True(Font.Bold.Has('A'));
-        Assert.Equal(Vector2.Zero, Lay("Ab").Size);
+        var (regular, bold) = (Lay("Ab", Style), Lay("Ab", Style with { Font = Font.Bold }));
+
+        Font[] weights = [Font.Regular, Font.Bold];
+        Assert.Equal(faces, weights.Where(font => !font.Has('A')).Select(font => font.Name).ToArray());
+
+        // With both weights damaged, the system's own face draws where it has one.
+        var drawer = weights.FirstOrDefault(font => !faces.Contains(font.Name)) ?? Font.StandIn;
+        Assert.All([regular, bold], layout => Assert.Equal(drawer.Has('A') ? 2 : 0, layout.Glyphs.Length));
+        if (drawer.Has('A'))
+            Assert.All([regular, bold], layout => Assert.Equal(drawer, layout.Face));
+        Assert.Equal(faces.Select(face => face + Font.OutlinesExtension).ToArray(), DamagedFiles.Found);
         Directory.Delete(Host.StreamingAssetsFolder, recursive: true);
-        ExpectProblem("The font \"regular\" is missing or damaged.");
+        foreach (var face in faces)
+            ExpectProblem($"The font file \"Fonts/{face}.ttf\" is missing or damaged.");
     }
 
     [Theory]

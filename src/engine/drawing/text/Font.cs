@@ -10,44 +10,68 @@ public sealed unsafe class Font
     public const string OutlinesExtension = ".ttf";
     public const string KerningExtension = ".kerning";
 
+    // Where the systems keep a plain typeface of their own: the words of a notice still reach the player when every
+    // shipped face is damaged.
+    static readonly string[] SystemFaces =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
+        "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
+        "/Library/Fonts/Arial Bold.ttf",
+        @"C:\Windows\Fonts\arialbd.ttf",
+    ];
+
     readonly Dictionary<char, (int Index, float Advance)> glyphs = [];
+    readonly bool isShipped;
     stbtt_fontinfo? face;
     KerningTable kerning = new();
     float emsPerUnit;
     bool wasRead;
 
     // A restart reads the files again: they may have been mended or damaged meanwhile.
-    static Font() => ClassState.OnReset(() =>
-    {
-        Regular.Forget();
-        Bold.Forget();
-    });
+    static Font() => ClassState.OnReset(() => Array.ForEach(Faces, face => face.Forget()));
 
-    Font(string name) => Name = name;
+    Font(string name, bool isShipped = true) => (Name, this.isShipped) = (name, isShipped);
 
     public static Font Regular { get; } = new("regular");
     public static Font Bold { get; } = new("bold");
+
+    /// <summary>The system's own typeface, if it has one where systems keep it; it draws only when no shipped face can.</summary>
+    public static Font StandIn { get; } = new("stand-in", isShipped: false);
+
+    static readonly Font[] Faces = [Regular, Bold, StandIn];
 
     public string Name { get; }
 
     /// <summary>The height of a capital letter; text is centred by it, which is what the eye expects.</summary>
     public float CapHeight { get; private set; }
 
-    /// <summary>Reads the baked files on first use. Without them no text is drawn, and the log says why once.</summary>
+    /// <summary>
+    /// This face, or where its files are damaged another that is whole, so that the words are still read in a weight
+    /// that is not theirs rather than vanish. Null when no face is whole.
+    /// </summary>
+    internal Font? Readable => EnsureRead() ? this : Array.Find(Faces, other => other.EnsureRead());
+
+    /// <summary>Reads the files on first use. A shipped face that is missing or damaged is logged and reported once.</summary>
     internal bool EnsureRead()
     {
         if (wasRead || face is not null)
             return face is not null;
         wasRead = true;
 
-        if (StreamingAssets.Read($"{Folder}/{Name}{OutlinesExtension}") is not { } outlines
-            || StreamingAssets.Read($"{Folder}/{Name}{KerningExtension}") is not { } pairs
-            || !FontFileCheck.IsWhole(outlines)
-            || CreateFont(outlines, 0) is not { } parsed)
-        {
-            Log.Error($"The font \"{Name}\" is missing or damaged.");
+        if (!isShipped)
+            return Array.Exists(SystemFaces, path => Parse(StreamingAssets.Read(path), []));
+        if (StreamingAssets.Read(FileOf(KerningExtension)) is not { } pairs)
+            return IsDamaged(KerningExtension);
+        return Parse(StreamingAssets.Read(FileOf(OutlinesExtension)), pairs) || IsDamaged(OutlinesExtension);
+    }
+
+    bool Parse(byte[]? outlines, ReadOnlySpan<byte> pairs)
+    {
+        if (outlines is null || !FontFileCheck.IsWhole(outlines) || CreateFont(outlines, 0) is not { } parsed)
             return false;
-        }
 
         face = parsed;
         kerning = KerningTable.FromBytes(pairs);
@@ -56,6 +80,15 @@ public sealed unsafe class Font
         stbtt_GetGlyphBox(face, Glyph('H').Index, &left, &bottom, &right, &top);
         CapHeight = top * emsPerUnit;
         return true;
+    }
+
+    string FileOf(string extension) => $"{Folder}/{Name}{extension}";
+
+    bool IsDamaged(string extension)
+    {
+        Log.Error($"The font file \"{FileOf(extension)}\" is missing or damaged.");
+        DamagedFiles.Report($"{Name}{extension}");
+        return false;
     }
 
     void Forget()

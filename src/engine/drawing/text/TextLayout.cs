@@ -17,6 +17,9 @@ public sealed class TextLayout
 
     public TextStyle Style { get; private set; }
 
+    /// <summary>The face that draws the glyphs: the style's own, unless its files are damaged.</summary>
+    public Font Face { get; private set; } = Font.Regular;
+
     /// <summary>The size after shrinking.</summary>
     public float FontSize { get; private set; }
 
@@ -57,8 +60,10 @@ public sealed class TextLayout
         glyphs.Clear();
         lines.Clear();
         (FontSize, Size) = (Style.Size, Vector2.Zero);
-        if (Text.IsEmpty || !Style.Font.EnsureRead())
+        if (Text.IsEmpty || Style.Font.Readable is not { } readable)
             return;
+
+        Face = readable;
 
         while (!BreakLines() && Style.MinSize > 0 && FontSize > Style.MinSize)
             FontSize = Math.Max(Style.MinSize, FontSize * ShrinkStep);
@@ -92,7 +97,7 @@ public sealed class TextLayout
             if (text[i] == '\n')
                 return (i, i + 1);
 
-            width += KerningBefore(text[start..], i - start) + Style.Font.Advance(text[i]) * FontSize;
+            width += KerningBefore(text[start..], i - start) + Face.Advance(text[i]) * FontSize;
             if (Style.Wrap && width > box.X + Slack && i > start && text[i] != ' ')
             {
                 wordsAreWhole &= lastBreak > start;
@@ -111,7 +116,7 @@ public sealed class TextLayout
         var (row, column) = Math.DivRem((int)Style.Align, 3);
         var lineHeight = Style.LineHeight * FontSize;
         var top = row == 0 ? box.Y : box.Y - (box.Y - Size.Y) * row / 2;
-        var baseline = top - (lineHeight + Style.Font.CapHeight * FontSize) / 2;
+        var baseline = top - (lineHeight + Face.CapHeight * FontSize) / 2;
         foreach (var (start, end, width) in lines)
         {
             var line = Text[start..end];
@@ -121,7 +126,7 @@ public sealed class TextLayout
                 x += KerningBefore(line, i);
                 if (!char.IsWhiteSpace(line[i]))
                     glyphs.Add(new PlacedGlyph(line[i], new Vector2(x, baseline)));
-                x += Style.Font.Advance(line[i]) * FontSize;
+                x += Face.Advance(line[i]) * FontSize;
             }
 
             baseline -= lineHeight;
@@ -132,10 +137,10 @@ public sealed class TextLayout
     {
         var width = 0f;
         for (var i = 0; i < line.Length; i++)
-            width += KerningBefore(line, i) + Style.Font.Advance(line[i]) * FontSize;
+            width += KerningBefore(line, i) + Face.Advance(line[i]) * FontSize;
         return width;
     }
 
     float KerningBefore(ReadOnlySpan<char> line, int index) =>
-        index == 0 ? 0 : Style.Font.Kerning(line[index - 1], line[index]) * FontSize;
+        index == 0 ? 0 : Face.Kerning(line[index - 1], line[index]) * FontSize;
 }

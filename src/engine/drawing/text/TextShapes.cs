@@ -54,7 +54,7 @@ public static class TextShapes
                 shift = (steps - pen.X * ShiftStepsPerPixel) / ShiftStepsPerPixel;
             }
 
-            var (image, box) = GlyphAtlas.Get(new GlyphAtlas.Key(text.Style.Font, glyph.Character, size, shift, outline));
+            var (image, box) = GlyphAtlas.Get(new GlyphAtlas.Key(text.Face, glyph.Character, size, shift, outline));
             var quad = new Box(pen + box.Min * unitsPerPixel, pen + box.Max * unitsPerPixel);
             if (glyph.Scale != 1)
                 quad = Scaled(quad, glyph.Scale);

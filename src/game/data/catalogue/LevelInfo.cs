@@ -93,13 +93,17 @@ public sealed partial class LevelInfo(PackageInfo packageInfo, int index, LevelC
         void Decode(byte[] bytes)
         {
             if (!LevelDataSerializer.Deserialize(bytes, out sLevelData))
+            {
                 Log.Error("Deserializing level data failed!");
+                DamagedFiles.Report(name + LevelStorage.Extension);
+            }
             OnDone?.Invoke();
         }
 
         void Fail()
         {
             Log.Error($"Error loading File {name}");
+            DamagedFiles.Report(name + LevelStorage.Extension);
             OnDone?.Invoke();
         }
     }
