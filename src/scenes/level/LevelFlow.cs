@@ -14,10 +14,10 @@ public static class LevelFlow
         new LevelStateLayerSetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(LayersIn)] },
         new LevelStatePropertySetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(SpeedIn)] });
 
-    /// <summary>From the back to the front.</summary>
+    /// <summary>From the back to the front. The pause button lies over the tap prompts, so that a click on it is its own.</summary>
     public static SceneObject Canvas() => Ui.Canvas("LevelScreens", CanvasOrder.Screens,
-        Hud.Build(),
         LevelScreens.TapToStart(),
+        Hud.Build(),
         LevelScreens.Start(),
         LevelScreens.Pause(),
         LevelScreens.Death(),

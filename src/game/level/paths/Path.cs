@@ -103,19 +103,30 @@ public sealed class Path : InitializationBehaviour
     /// <summary>The world points of a stretch, ends included. On a closed path a start past the end runs over the seam.</summary>
     public List<Vector2> GetPathSegment(float start, float end)
     {
-        if (!pathClosed && start > end)
+        if (start > end && pathClosed)
+            end += lengthOfPath;
+        else if (start > end)
             (start, end) = (end, start);
 
-        // A loop's node 0 stands at its full length, so a stretch that runs past the end passes it, last.
-        IEnumerable<PathPoint2D> inner = start <= end
-            ? nodes.Skip(pathClosed ? 0 : 1)
-                .Where(node => start < node.distanceFromStart - EPSILON && node.distanceFromStart + EPSILON < end)
-                .OrderBy(node => node.distanceFromStart)
-            : nodes.Where(node => node.distanceFromStart > start || node.distanceFromStart < end)
-                .OrderBy(node => node.distanceFromStart + (node.distanceFromStart < end ? lengthOfPath : 0));
-        var between = inner.Select(node => GetPathPointWorldPosition(node.localPosition));
-        return [PathToWorldPosition(start), .. between, PathToWorldPosition(end)];
+        List<Vector2> points = [PathToWorldPosition(start)];
+        (int firstLap, int lastLap) = Laps(start, end);
+        for (int lap = firstLap; lap <= lastLap; lap++)
+        {
+            for (int node = pathClosed ? 0 : 1; node < nodes.Count; node++)
+            {
+                float at = lap * lengthOfPath + DistanceOfNode(node);
+                if (start < at - EPSILON && at + EPSILON < end)
+                    points.Add(WorldPositionOfNode(node));
+            }
+        }
+        points.Add(PathToWorldPosition(end));
+        return points;
     }
+
+    // A loop passes its nodes again on each lap, node 0 at its start: a stretch may cross the seam, and more than once.
+    private (int First, int Last) Laps(float start, float end) => pathClosed && lengthOfPath > 0
+        ? ((int)MathF.Floor(start / lengthOfPath), (int)MathF.Ceiling(end / lengthOfPath) - 1)
+        : (0, 0);
 
     private float OntoPath(float length) => pathClosed ? negativeModF(length, lengthOfPath) : Math.Clamp(length, 0, lengthOfPath);
 }

@@ -22,8 +22,12 @@ public sealed class TrophyRootBinding : RootBinding<ATrophy>
 
     protected override void OnServiceChanged()
     {
+        // Without a level there is no newer trophy to show. The base would publish none, since a source is unbound, and
+        // blank the views; they keep the one before instead.
+        if (!levelBinding.IsBound)
+            return;
         base.OnServiceChanged();
         if (HasChanged(levelBinding))
-            SetImmediate(levelBinding.Data?.GetTrophyBinding(trophyId));
+            SetImmediate(levelBinding.Data.GetTrophyBinding(trophyId));
     }
 }

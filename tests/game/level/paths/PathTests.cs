@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glimhop.Tests;
 
 public sealed class PathTests : EngineTest
@@ -26,15 +28,23 @@ public sealed class PathTests : EngineTest
     public void TheNormalOfAnOpenPathHoldsToItsVeryEnd(float position) =>
         Assert.Equal(Vector2.UnitY, Placed(Line).GetNormalOfPathPosition(position, 0.01f));
 
-    [Fact]
-    public void AStretchRunsForwardOverTheSeamAndFollowsTheTransform()
-    {
-        Assert.Equal([new(0, 5), new(0, 0), new(10, 0), new(10, 5)], Placed(Square).GetPathSegment(35, 15));
-        Assert.Equal(2, Placed(Square).GetPathSegment(9.99995f, 15).Count);
-        Assert.Equal([new(0, 5), new(0, 0), new(5, 0)], Placed(Square).GetPathSegment(35, 45));
-        Assert.Equal([new(5, 0), new(10, 0), new(10, 10), new(0, 10), new(0, 0), new(5, 0)],
-            Placed(Square).GetPathSegment(5, 45));
+    // Points as x,y pairs. A stretch of a loop passes every node that it covers, however often it goes round.
+    [Theory]
+    [InlineData(35, 15, "0,5 0,0 10,0 10,5")]
+    [InlineData(35, 55, "0,5 0,0 10,0 10,5")]
+    [InlineData(35, 45, "0,5 0,0 5,0")]
+    [InlineData(-5, 5, "0,5 0,0 5,0")]
+    [InlineData(0, 40, "0,0 10,0 10,10 0,10 0,0")]
+    [InlineData(5, 45, "5,0 10,0 10,10 0,10 0,0 5,0")]
+    [InlineData(5, 95, "5,0 10,0 10,10 0,10 0,0 10,0 10,10 0,10 0,0 10,0 10,5")]
+    [InlineData(25, 25, "5,10 5,10")]
+    [InlineData(9.99995f, 15, "10,0 10,5")]
+    public void AStretchOfALoopTurnsEveryCornerItCovers(float start, float end, string points) =>
+        Assert.Equal(Points(points), Placed(Square).GetPathSegment(start, end).Select(Rounded));
 
+    [Fact]
+    public void AStretchOfAnOpenPathRunsUpwardAndFollowsTheTransform()
+    {
         var line = Placed(Line);
         line.SceneObject.At(0, 1).Scaled(2);
         Assert.Equal([new(5, 1), new(15, 1)], line.GetPathSegment(7.5f, 2.5f));
@@ -105,6 +115,12 @@ public sealed class PathTests : EngineTest
         var shot = Screenshot.Take();
         Assert.Equal([Color.White, Color.Black, Color.Hex(0xff0000)], [shot[400, 660], shot[560, 640], shot[640, 640]]);
     }
+
+    private static IEnumerable<Vector2> Points(string text) => text.Split(' ')
+        .Select(point => point.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray())
+        .Select(xy => new Vector2(xy[0], xy[1]));
+
+    private static Vector2 Rounded(Vector2 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Y, 3));
 
     private static Levels.Path Sketched(string sketch) => PathSketch.Parse(sketch).ToPath();
 

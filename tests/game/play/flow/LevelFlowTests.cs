@@ -112,6 +112,43 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void J_answers_both_tap_prompts_as_a_tap_would_and_the_press_that_starts_is_no_jump()
+    {
+        Game.Click<StartLevelButton>();
+        WaitFor(LevelState.TapToStart);
+        Game.Find<LevelRetries>().RetriesLeft = 0;
+        Game.Wait(0.1);
+        Host.Press(Key.J);
+        Assert.Equal(LevelState.TapToStart, State);
+
+        Game.Find<LevelRetries>().RetriesLeft = 4;
+        Host.Press(Key.J);
+        Assert.Equal((LevelState.Playing, 3), (State, Retries));
+        Game.Wait(0.5);
+        Assert.Equal(0, LevelAnalytic.RunJumps!.JumpCount);
+
+        Game.Back();
+        Game.Back();
+        WaitFor(LevelState.TapToStartWithoutRetryCost);
+        Host.Press(Key.J);
+        Assert.Equal((LevelState.Playing, 3), (State, Retries));
+    }
+
+    [Fact]
+    public void The_pause_button_shows_at_the_prompt_to_go_on_and_a_click_on_it_pauses()
+    {
+        StartRun();
+        Game.Click<PauseLevelButton>();
+        Game.Click<ResumeLevelButton>();
+        WaitFor(LevelState.TapToStartWithoutRetryCost);
+        Game.Click<PauseLevelButton>();
+
+        Assert.Equal(LevelState.Pause, State);
+        Game.Click<ResumeLevelButton>();
+        Assert.Equal(LevelState.TapToStartWithoutRetryCost, State);
+    }
+
+    [Fact]
     public void A_checkpoint_restart_takes_coins_but_no_try_and_restores_the_run()
     {
         StartRun();

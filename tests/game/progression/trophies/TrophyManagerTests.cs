@@ -18,7 +18,7 @@ public sealed class TrophyManagerTests : ModelTest
     }
 
     [Fact]
-    public void A_trophy_binding_follows_its_level_and_holds_nothing_without_one()
+    public void A_trophy_binding_follows_its_level_and_keeps_its_trophy_while_there_is_none()
     {
         var level = new RootBinding<LevelInfo>();
         var trophy = new TrophyRootBinding { trophyId = 1 };
@@ -31,8 +31,8 @@ public sealed class TrophyManagerTests : ModelTest
             published.Add(trophy.Data?.Id);
         }
 
-        // No level, and a level with nothing in the slot, leave no trophy of the level before behind.
-        Assert.Equal([1, null, 1, null], published);
+        // Losing the level leaves the views as they were; a level with nothing in the slot empties them.
+        Assert.Equal([1, 1, 1, null], published);
     }
 
     private static void Collect(string level, params int[] trophyIds)
