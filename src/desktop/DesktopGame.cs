@@ -125,7 +125,12 @@ static class DesktopGame
         records.DeserializeWithLengthPrefix<SerializedProfileHeader>(save);
     }
 
-    static void Print(LogEntry entry) => (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);
+    // The terminal is for problems. Every line, ordinary ones too, is in the log file in the data folder.
+    static void Print(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Message)
+            Console.Error.WriteLine(entry);
+    }
 
     static int Refuse(GameDefinition game, string reason)
     {
