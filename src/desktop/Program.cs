@@ -4,6 +4,8 @@ using Glimhop.Desktop;
 using Glimhop.Plugins;
 using Glimhop.Scenes;
 
+ParentConsole.AttachOnWindows();
+
 // The game has languages of its own; the machine's must not change how numbers are written and read.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 LinuxHeap.HandFreedPicturesBack();
