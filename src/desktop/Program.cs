@@ -13,7 +13,7 @@ LinuxHeap.HandFreedPicturesBack();
 var game = GlimhopGame.Definition;
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
-    Description = "Where saves, preferences and the crash log are kept",
+    Description = "Where saves, preferences and logs are kept",
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(DesktopHost.UsualDataFolder(game.Title)),
 };
