@@ -24,7 +24,7 @@ static class DesktopGame
             return RefuseInABox(game, signals, $"The data folder {dataFolder} cannot be made: {fault.Message}");
         }
 
-        using var claim = new DataFolderClaim(dataFolder, new DiskFileSystem());
+        using var claim = new DataFolderClaim(dataFolder);
         if (claim.Refusal is { } refusal)
             return RefuseInABox(game, signals, refusal);
 

@@ -5,54 +5,67 @@ namespace Glimhop.Tests;
 
 public sealed class DataFolderClaimTests : IDisposable
 {
-    const string AlreadyRunning = "The game is already running. Two at once would save over each other.";
-
     readonly string folder = Directory.CreateTempSubdirectory("claim").FullName;
-    readonly DiskFileSystem files = new();
-
-    string LockPath => Path.Combine(folder, DataFolderClaim.FileName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
     public void OnlyOneClaimHoldsAFolderAtATimeAndLettingGoFreesIt()
     {
-        using (var first = new DataFolderClaim(folder, files))
+        using (var first = new DataFolderClaim(folder))
         {
             Assert.Null(first.Refusal);
-            using var second = new DataFolderClaim(folder, files);
-            Assert.Equal(AlreadyRunning, second.Refusal);
+            using var second = new DataFolderClaim(folder);
+            Assert.Equal(DataFolderClaim.AlreadyRunning, second.Refusal);
         }
 
-        using var third = new DataFolderClaim(folder, files);
+        using var third = new DataFolderClaim(folder);
         Assert.Null(third.Refusal);
     }
 
-    /// <summary>Whatever keeps the lock from being taken keeps the game from playing, and is not told as a second copy.</summary>
-    [Theory]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("missing data folder")]
-    public void ALockThatCannotBeTakenRefusesWithTheReason(string obstacle)
+    /// <summary>What lies in the folder cannot make a lock fail that a second copy would then walk past.</summary>
+    [Fact]
+    public void AFolderNamedLikeTheLockKeepsOutASecondCopyAndLetsTheFirstPlay()
     {
-        var dataFolder = obstacle == "missing data folder" ? Path.Combine(folder, "gone") : folder;
-        if (obstacle == "folder")
-            Directory.CreateDirectory(LockPath);
-        if (obstacle == "pipe")
-            MakePipe(LockPath);
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows holds a file, which a folder in its place refuses.");
+        Directory.CreateDirectory(Path.Combine(folder, "game.lock"));
 
-        using var claim = new DataFolderClaim(dataFolder, files);
+        using var first = new DataFolderClaim(folder);
+        using var second = new DataFolderClaim(folder);
 
-        Assert.NotNull(claim.Refusal);
-        Assert.NotEqual(AlreadyRunning, claim.Refusal);
-        Assert.Contains(Path.Combine(dataFolder, DataFolderClaim.FileName), claim.Refusal);
+        Assert.Null(first.Refusal);
+        Assert.Equal(DataFolderClaim.AlreadyRunning, second.Refusal);
     }
 
-    static void MakePipe(string path)
+    [Fact]
+    public void AFolderThatCannotBeLockedRefusesWithTheReason()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells a pipe from a file without opening it.");
-        using var making = Process.Start("mkfifo", [path]);
-        making.WaitForExit();
-        Assert.Equal(0, making.ExitCode);
+        var missing = Path.Combine(folder, "gone");
+
+        using var claim = new DataFolderClaim(missing);
+
+        Assert.NotNull(claim.Refusal);
+        Assert.NotEqual(DataFolderClaim.AlreadyRunning, claim.Refusal);
+        Assert.Contains(missing, claim.Refusal);
+    }
+
+    /// <summary>The browser that a link opens outlives the game, and must not keep the next game out.</summary>
+    [Fact]
+    public void AChildProcessDoesNotInheritTheLock()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A child there inherits only the handles it is given.");
+        Process child;
+        using (var claim = new DataFolderClaim(folder))
+        {
+            Assert.Null(claim.Refusal);
+            child = Process.Start("sleep", ["30"]);
+        }
+
+        using (child)
+        {
+            using var next = new DataFolderClaim(folder);
+            child.Kill();
+            Assert.Null(next.Refusal);
+        }
     }
 }
