@@ -13,18 +13,20 @@ static class DesktopGame
 
     public static int Run(GameDefinition game, string dataFolder)
     {
+        // From the first moment, so that a signal also ends a box that refuses to start.
+        using var signals = new QuitSignals(Failure);
         try
         {
             Directory.CreateDirectory(dataFolder);
         }
         catch (Exception fault) when (fault.IsFileFailure)
         {
-            return Refuse(game, $"The data folder {dataFolder} cannot be made: {fault.Message}");
+            return RefuseInABox(game, signals, $"The data folder {dataFolder} cannot be made: {fault.Message}");
         }
 
         using var claim = new DataFolderClaim(dataFolder);
-        if (claim.IsRefused)
-            return RefuseInABox(game, "The game is already running. Two at once would save over each other.");
+        if (claim.Refusal is { } refusal)
+            return RefuseInABox(game, signals, refusal);
 
         var crashLog = new CrashLog(dataFolder, game);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashLog.Append($"{crash.ExceptionObject}");
@@ -32,9 +34,8 @@ static class DesktopGame
         Log.Written += crashLog.AppendIfException;
         try
         {
-            using var signals = new QuitSignals();
             _ = Task.Run(StartReaders);
-            var host = new DesktopHost(dataFolder);
+            var host = new DesktopHost(dataFolder, signals);
             App.Start(host, game);
             using var window = OpenWhileBooting(game, host);
             Play(window, signals);
@@ -49,7 +50,7 @@ static class DesktopGame
         catch (Exception fault)
         {
             crashLog.Append(fault.ToString());
-            return RefuseInABox(game, $"{fault.Message} The details are in {crashLog.Path}.");
+            return RefuseInABox(game, signals, $"{fault.Message} The details are in {crashLog.Path}.");
         }
     }
 
@@ -124,7 +125,12 @@ static class DesktopGame
         records.DeserializeWithLengthPrefix<SerializedProfileHeader>(save);
     }
 
-    static void Print(LogEntry entry) => (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);
+    // The terminal is for problems. Every line, ordinary ones too, is in the log file in the data folder.
+    static void Print(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Message)
+            Console.Error.WriteLine(entry);
+    }
 
     static int Refuse(GameDefinition game, string reason)
     {
@@ -132,10 +138,10 @@ static class DesktopGame
         return Failure;
     }
 
-    static int RefuseInABox(GameDefinition game, string reason)
+    static int RefuseInABox(GameDefinition game, QuitSignals signals, string reason)
     {
         Refuse(game, reason);
-        GameWindow.ShowMessage(game.Title, reason);
+        signals.WhileHeld(() => GameWindow.ShowMessage(game.Title, reason));
         return Failure;
     }
 }

@@ -1,7 +1,7 @@
 namespace Glimhop.Desktop;
 
 /// <summary>The real machine.</summary>
-sealed class DesktopHost(string dataFolder) : IHost
+sealed class DesktopHost(string dataFolder, QuitSignals signals) : IHost
 {
     const string FallbackLocale = "en_US";
 
@@ -35,7 +35,7 @@ sealed class DesktopHost(string dataFolder) : IHost
     {
         window = opened;
         foreach (var (title, text) in heldMessages)
-            GameWindow.ShowMessage(title, text);
+            Show(title, text);
         heldMessages.Clear();
     }
 
@@ -46,8 +46,10 @@ sealed class DesktopHost(string dataFolder) : IHost
         if (window is null)
             heldMessages.Add((title, text));
         else
-            GameWindow.ShowMessage(title, text);
+            Show(title, text);
     }
+
+    void Show(string title, string text) => signals.WhileHeld(() => GameWindow.ShowMessage(title, text));
 
     public void AskForAttention() => window?.Flash();
 

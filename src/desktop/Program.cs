@@ -4,6 +4,8 @@ using Glimhop.Desktop;
 using Glimhop.Plugins;
 using Glimhop.Scenes;
 
+ParentConsole.AttachOnWindows();
+
 // The game has languages of its own; the machine's must not change how numbers are written and read.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 LinuxHeap.HandFreedPicturesBack();
@@ -11,7 +13,7 @@ LinuxHeap.HandFreedPicturesBack();
 var game = GlimhopGame.Definition;
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
-    Description = "Where saves, preferences and the crash log are kept",
+    Description = "Where saves, preferences and logs are kept",
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(DesktopHost.UsualDataFolder(game.Title)),
 };
