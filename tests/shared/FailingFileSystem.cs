@@ -5,6 +5,9 @@ internal sealed class FailingFileSystem(Func<string, string, bool> fails) : IFil
 {
     private readonly DiskFileSystem disk = new();
 
+    /// <summary>What the failures carry to tell their cause: the system's error number, or a plain failure's code.</summary>
+    public int ErrorCode { get; init; } = new IOException().HResult;
+
     /// <summary>As with a folder that may not be entered, no file seems to exist.</summary>
     public bool IsOutOfReach { get; init; }
 
@@ -35,5 +38,5 @@ internal sealed class FailingFileSystem(Func<string, string, bool> fails) : IFil
     public IReadOnlyList<string> List(string folder) => disk.List(folder);
 
     private DiskFileSystem Checked(string operation, string path) =>
-        fails(operation, path) ? throw new IOException($"{operation} failed.") : disk;
+        fails(operation, path) ? throw new IOException($"{operation} failed.", ErrorCode) : disk;
 }

@@ -9,6 +9,12 @@ public static partial class Preferences
 {
     public const string FileName = "Preferences.json";
 
+    /// <summary>
+    /// They take a few hundred bytes. This leaves room for a hundred times as much, and a file beyond it is no
+    /// preferences: reading it whole would only cost memory.
+    /// </summary>
+    public const int MaximumBytes = 64 << 10;
+
     static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
     static Dictionary<string, string>? loaded;
@@ -28,8 +34,15 @@ public static partial class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
 
+    /// <summary>A value that could never fit in the file is not kept, and told like a failed save.</summary>
     public static void SetString(string key, string value)
     {
+        if (key.Length + value.Length > MaximumBytes)
+        {
+            Log.Error($"The preference {key} was not kept: its {value.Length} characters cannot fit in {MaximumBytes} bytes.");
+            FailedWrites.Report(new WriteFailure(FileName, WriteFailureCause.Unknown));
+            return;
+        }
         unsaved |= Values.GetValueOrDefault(key) != value;
         Values[key] = value;
     }
@@ -46,18 +59,29 @@ public static partial class Preferences
         Values.Clear();
     }
 
+    /// <summary>A failure is logged and told, never thrown: it must not end the game, nor its quitting.</summary>
     public static void Save()
     {
         if (!unsaved)
             return;
+        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(Values, ValuesJson.Default.DictionaryStringString);
+        if (bytes.Length > MaximumBytes)
+        {
+            // Written, it would be set aside as damaged at the next start.
+            Log.Error($"The preferences could not be saved: they take {bytes.Length} bytes, more than {MaximumBytes}.");
+            FailedWrites.Report(new WriteFailure(FileName, WriteFailureCause.Unknown));
+            return;
+        }
+        IFileSystem files = App.Host.Files;
         try
         {
-            App.Host.Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, ValuesJson.Default.DictionaryStringString));
+            files.WriteAtomically(FilePath, bytes);
             unsaved = false;
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
             Log.Error($"The preferences could not be saved: {exception.Message}");
+            FailedWrites.Report(files.WhyNotWritten(FilePath, exception));
         }
     }
 
@@ -71,13 +95,17 @@ public static partial class Preferences
         IFileSystem files = App.Host.Files;
         try
         {
-            if (!files.Exists(FilePath))
+            // A folder, too, is in the way of every save until it is set aside.
+            if (!files.Exists(FilePath) && !files.FolderExists(FilePath))
                 return loaded;
-            // A pipe or a device is never opened: it might never answer, or never end.
-            if (!files.IsSpecial(FilePath) && Decode(files.Read(FilePath)) is { } stored)
-                loaded = stored;
-            else
-                Log.Warning($"The preferences were damaged, and have been set aside as {files.SetAside(FilePath)}.");
+            try
+            {
+                loaded = Decode(files.ReadLimited(FilePath, MaximumBytes));
+            }
+            catch (InvalidDataException damage)
+            {
+                Log.Warning($"The preferences were damaged, and have been set aside as {files.SetAside(FilePath)}. {damage.Message}");
+            }
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
@@ -86,16 +114,18 @@ public static partial class Preferences
         return loaded;
     }
 
-    static Dictionary<string, string>? Decode(byte[] bytes)
+    /// <exception cref="InvalidDataException">The bytes are no list of values.</exception>
+    static Dictionary<string, string> Decode(byte[] bytes)
     {
         try
         {
             // An editor may have put a byte-order mark before the text, which the reader does not skip.
-            return JsonSerializer.Deserialize(bytes.AsSpan().StartsWith(Utf8Mark) ? bytes[Utf8Mark.Length..] : bytes, ValuesJson.Default.DictionaryStringString);
+            return JsonSerializer.Deserialize(bytes.AsSpan().StartsWith(Utf8Mark) ? bytes[Utf8Mark.Length..] : bytes, ValuesJson.Default.DictionaryStringString)
+                ?? throw new InvalidDataException("It holds no values.");
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
-            return null;
+            throw new InvalidDataException($"It is no list of values: {exception.Message}");
         }
     }
 

@@ -45,6 +45,77 @@ public class PreferencesTests : EngineTest
         ExpectProblem("set aside");
     }
 
+    [Theory]
+    [InlineData("too large")]
+    [InlineData("folder")]
+    public void WhatIsNoPreferencesFileIsSetAsideUnreadAndTheDefaultsServe(string kind)
+    {
+        string path = Path.Combine(Host.DataFolder, Preferences.FileName);
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            // Valid, but larger than preferences ever are: the bound holds before anything is read.
+            using var file = File.Create(path);
+            file.Write("{ \"volume\": \"3\" }"u8);
+            file.SetLength(Preferences.MaximumBytes + 1);
+        }
+
+        Restart();
+        Preferences.SetInt("volume", 4);
+        Preferences.Save();
+
+        Assert.Equal(7, Preferences.GetInt("missing", fallback: 7));
+        Assert.True(kind == "folder" ? Directory.Exists($"{path}.damaged") : File.Exists($"{path}.damaged"));
+        ExpectProblem("set aside");
+        Restart();
+        Assert.Equal(4, Preferences.GetInt("volume"));
+    }
+
+    [Fact]
+    public void AValueThatCouldNeverBeSavedIsRefusedAndTheQuitStillSaves()
+    {
+        // Too long for the JSON writer even, which threw at every quit.
+        Preferences.SetString("huge", new string('a', 170_000_000));
+        Preferences.SetInt("volume", 3);
+
+        Restart();
+
+        Assert.Equal((false, 3), (Preferences.Has("huge"), Preferences.GetInt("volume")));
+        ExpectProblem("The preference huge was not kept");
+    }
+
+    [Fact]
+    public void ValuesThatTogetherPassTheBoundAreNotWrittenAndTheLastWholeFileStays()
+    {
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        for (int key = 0; key < 10; key++)
+            Preferences.SetString($"note{key}", new string('a', Preferences.MaximumBytes / 8));
+
+        Preferences.Save();
+        Assert.Equal([new WriteFailure(Preferences.FileName, WriteFailureCause.Unknown)], FailedWrites.Found);
+        Restart();
+
+        Assert.Equal((3, false), (Preferences.GetInt("volume"), Preferences.Has("note0")));
+        ExpectProblem("The preferences could not be saved: they take");
+    }
+
+    [Fact]
+    public void AFolderInTheWayOfTheSaveIsToldByName()
+    {
+        Directory.CreateDirectory(Path.Combine(Host.DataFolder, $"{Preferences.FileName}.tmp"));
+
+        Preferences.SetInt("volume", 4);
+        Preferences.Save();
+
+        Assert.Equal([new WriteFailure($"{Preferences.FileName}.tmp", WriteFailureCause.InTheWay)], FailedWrites.Found);
+        ExpectProblem("The preferences could not be saved: Access to the path");
+        Directory.Delete(Path.Combine(Host.DataFolder, $"{Preferences.FileName}.tmp"));
+    }
+
     [Fact]
     public void ASaveCutShortLeavesTheLastWholeFile()
     {

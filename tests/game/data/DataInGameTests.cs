@@ -47,24 +47,47 @@ public class DataInGameTests() : GameTest(start: false)
 
     [Theory]
     [InlineData("damaged", "Your saved game could not be read. It is kept as Profile.dat.damaged, and a new game has begun.")]
-    [InlineData("full", "The game cannot save your progress: Write failed.")]
-    [InlineData("German", "Das Spiel kann deinen Fortschritt nicht speichern: Write failed.")]
+    [InlineData("full", "The game cannot save Profile.dat: the disk is full. Free some space on it, and the game saves again.")]
+    [InlineData("German", "Das Spiel kann nicht speichern: Wo die Datei Profile.dat.tmp hingehört, liegt schon etwas anderes, "
+        + "etwa ein Ordner. Verschiebe es, dann speichert das Spiel wieder.")]
+    [InlineData("preferences", "The game cannot save: something else, such as a folder, lies where the file Preferences.json.tmp "
+        + "belongs. Move it away, and the game saves again.")]
     public void A_set_aside_save_and_a_disk_that_takes_no_save_are_told_once_in_the_players_language(string trouble, string told)
     {
-        if (trouble == "damaged")
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Host.DataFolder).FullName, "Profile.dat"), [1, 2, 3]);
-        else
-            Host.Files = new FailingFileSystem((operation, path) => operation == "Write" && path.Contains("Profile.dat"));
+        // Told by cause and file name: the system's words, in its own language and with the whole path, stay in the log.
+        var data = Directory.CreateDirectory(Host.DataFolder).FullName;
+        var inTheWay = Path.Combine(data, trouble == "German" ? "Profile.dat.tmp" : "Preferences.json.tmp");
+        switch (trouble)
+        {
+            case "damaged":
+                File.WriteAllBytes(Path.Combine(data, "Profile.dat"), [1, 2, 3]);
+                break;
+            case "full":
+                const int noSpaceLeft = 28;
+                Host.Files = new FailingFileSystem((operation, path) => operation == "Write" && path.Contains("Profile.dat"))
+                {
+                    ErrorCode = noSpaceLeft,
+                };
+                break;
+            default:
+                Directory.CreateDirectory(inTheWay);
+                break;
+        }
         Host.Locale = trouble == "German" ? "de_DE" : "en_US";
 
         Game.Start();
         Assert.Equal(told, ReadNotice());
         Profile.instance.Write();
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
         Game.Wait(1);
 
         Assert.False(Notices.IsShown);
         Host.Files = new DiskFileSystem();
-        Host.Logged.RemoveAll(entry => entry.Text.StartsWith("The profile could not be saved", StringComparison.Ordinal));
+        if (Directory.Exists(inTheWay))
+            Directory.Delete(inTheWay);
+        Host.Logged.RemoveAll(entry => entry.Text.StartsWith("The profile could not be saved", StringComparison.Ordinal)
+            || entry.Text.StartsWith("The preferences could not be saved", StringComparison.Ordinal));
         if (trouble == "damaged")
         {
             ExpectProblem("Exception during Deserialize Profile: ");

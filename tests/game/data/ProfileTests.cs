@@ -178,8 +178,7 @@ public class ProfileTests : EngineTest
 
         ExpectProblem(NotSaved);
         Assert.False(File.Exists(SavePath));
-        Assert.Equal(Notices.CannotSave, Notices.Current?.TextKey);
-        Assert.Contains("Write failed.", Notices.Current?.Detail);
+        Assert.Equal(new Notice(Notices.CannotSave, "Profile.dat"), Notices.Current);
         Host.Kill();
     }
 

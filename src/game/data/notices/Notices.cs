@@ -9,18 +9,24 @@ public static class Notices
     public const string Title = "LC_NoticeTitle";
     public const string SaveSetAside = "LC_NoticeSaveSetAside";
     public const string CannotSave = "LC_NoticeCannotSave";
+    public const string CannotSaveDiskFull = "LC_NoticeCannotSaveDiskFull";
+    public const string CannotSaveReadOnly = "LC_NoticeCannotSaveReadOnly";
+    public const string CannotSaveNoPermission = "LC_NoticeCannotSaveNoPermission";
+    public const string CannotSaveInTheWay = "LC_NoticeCannotSaveInTheWay";
     public const string FileDamaged = "LC_NoticeFileDamaged";
     public const string Understood = "LC_NoticeUnderstood";
 
     private static readonly List<Notice> pending = [];
     private static readonly HashSet<Notice> told = [];
     private static int damagedFilesTold;
+    private static int failedWritesTold;
 
     static Notices() => ClassState.OnReset(() =>
     {
         pending.Clear();
         told.Clear();
         damagedFilesTold = 0;
+        failedWritesTold = 0;
         IsShown = false;
         Changed = null;
     });
@@ -43,6 +49,9 @@ public static class Notices
                 for (; damagedFilesTold < damaged.Count; damagedFilesTold++)
                     Tell(FileDamaged, damaged[damagedFilesTold]);
             }
+            // And the files it could not write, such as the preferences.
+            for (; failedWritesTold < FailedWrites.Count; failedWritesTold++)
+                TellNotSaved(FailedWrites.Found[failedWritesTold]);
             return pending.Count > 0 ? pending[0] : null;
         }
     }
@@ -57,6 +66,16 @@ public static class Notices
         if (pending.Count == 1)
             Changed?.Invoke();
     }
+
+    /// <summary>Tells why a file could not be written, in the player's words; the system's own are for the log.</summary>
+    public static void TellNotSaved(WriteFailure failure) => Tell(failure.Cause switch
+    {
+        WriteFailureCause.DiskFull => CannotSaveDiskFull,
+        WriteFailureCause.ReadOnlyDisk => CannotSaveReadOnly,
+        WriteFailureCause.NoPermission => CannotSaveNoPermission,
+        WriteFailureCause.InTheWay => CannotSaveInTheWay,
+        _ => CannotSave,
+    }, failure.FileName);
 
     /// <summary>The player has read the current notice.</summary>
     public static void Dismiss()

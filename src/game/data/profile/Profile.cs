@@ -39,7 +39,7 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
         catch (Exception exception) when (exception.IsFileFailure)
         {
             Log.Error("The profile could not be saved: " + exception.Message);
-            Notices.Tell(Notices.CannotSave, exception.Message);
+            Notices.TellNotSaved(ProfileStorage.WhyNotWritten(exception));
         }
     }
 

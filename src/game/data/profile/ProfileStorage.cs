@@ -1,9 +1,6 @@
 using Glimhop.Platform.WrappedSystemIO;
 using static Glimhop.Platform.WrappedSystemIO.FileHelperFunctions;
-using FileAccess = System.IO.FileAccess;
-using FileMode = System.IO.FileMode;
 using InvalidDataException = System.IO.InvalidDataException;
-using MemoryStream = System.IO.MemoryStream;
 
 namespace Glimhop.Data;
 
@@ -27,28 +24,7 @@ public static class ProfileStorage
     public static byte[] Read()
     {
         Log.Message("Reading Profile");
-        var path = GetCorrectStoragePath(GetSerializedProfilePath());
-        if (App.Host.Files.FolderExists(path))
-            throw new InvalidDataException("It is a folder.");
-
-        // Not even opened otherwise: a pipe would wait for a writer, and a device may never end.
-        if (App.Host.Files.IsSpecial(path))
-            throw new InvalidDataException("It is a pipe or a device.");
-
-        using var stream = App.Host.Files.Open(path, FileMode.Open, FileAccess.Read);
-        if (stream.Length > MaximumBytes)
-            throw new InvalidDataException($"It holds more than {MaximumBytes} bytes.");
-
-        // Still read through the limit, for a file that grows while it is read.
-        var bytes = new MemoryStream();
-        var buffer = new byte[81920];
-        for (int read; (read = stream.Read(buffer)) > 0;)
-        {
-            if (bytes.Length + read > MaximumBytes)
-                throw new InvalidDataException($"It holds more than {MaximumBytes} bytes.");
-            bytes.Write(buffer, 0, read);
-        }
-        return bytes.ToArray();
+        return App.Host.Files.ReadLimited(GetCorrectStoragePath(GetSerializedProfilePath()), MaximumBytes);
     }
 
     public static void Write(byte[] bytes)
@@ -56,6 +32,10 @@ public static class ProfileStorage
         Log.Message("Writing Profile");
         File.WriteAllBytes(GetSerializedProfilePath(), bytes);
     }
+
+    /// <summary>Why a write failed, with the name of the file it concerns.</summary>
+    public static WriteFailure WhyNotWritten(Exception failure) =>
+        App.Host.Files.WhyNotWritten(GetCorrectStoragePath(GetSerializedProfilePath()), failure);
 
     /// <summary>Keeps the present file under another name, for someone to rescue, and returns that name.</summary>
     public static string SetAside()
