@@ -38,6 +38,8 @@ public sealed class DamagedContentTests() : GameTest(start: false)
         "Exception during Deserialize levelData: ", CannotBeBuilt)]
     [InlineData("Project/LevelsSerialized/wood_1.ldat", "unreadable", "Error loading File wood_1", CannotBeBuilt)]
     [InlineData("Sounds/wood.wav", "cut short", "The sound \"wood\" cannot be read: ")]
+    [InlineData("Project/AssetPacks/themesbundle.wood", "unreadable", "The asset pack \"themesbundle.wood\" is missing or cannot be read.",
+        "--Error:Loading Bundle themesbundle.wood failed!", "is in no loaded asset pack")]
     public void A_file_that_a_level_reads_is_named_once_when_the_level_is_entered(string file, string damage,
         params string[] problems)
     {
