@@ -52,7 +52,16 @@ public sealed class AssetPack
     {
         var name = Path.GetFileName(path);
         if (StreamingAssets.Read(path) is not { } bytes)
-            return TemplateSources.ContainsKey(name) ? new AssetPack(name, []) : null;
+        {
+            // A pack of templates alone has no file; every other pack ships with one, and a player must hear it is gone.
+            bool hasTemplates = TemplateSources.ContainsKey(name);
+            if (!hasTemplates || App.Host.Files.Exists(StreamingAssets.PathOf(path)))
+            {
+                Log.Error($"The asset pack \"{name}\" is missing or cannot be read.");
+                DamagedFiles.Report(name);
+            }
+            return hasTemplates ? new AssetPack(name, []) : null;
+        }
 
         try
         {

@@ -80,7 +80,8 @@ public static class SafeFiles
         public string SetAside(string path)
         {
             string aside = $"{path}.damaged";
-            for (int number = 2; files.Exists(aside); number++)
+            // What an earlier start set aside may be a folder, which nothing is renamed over.
+            for (int number = 2; files.Exists(aside) || files.FolderExists(aside); number++)
                 aside = $"{path}.damaged{number}";
             files.Move(path, aside);
             return aside;

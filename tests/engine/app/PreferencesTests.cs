@@ -26,6 +26,25 @@ public class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void WhatWasSetAsideBeforeIsKeptAndTheNewDamageSetAsideBesideIt()
+    {
+        // A folder set aside at an earlier start holds the first name, which a file cannot be renamed over.
+        string path = Path.Combine(Host.DataFolder, Preferences.FileName);
+        Directory.CreateDirectory($"{path}.damaged");
+        File.WriteAllText(path, "{ \"volume\": ");
+
+        Restart();
+        Preferences.SetInt("volume", 4);
+        Preferences.Save();
+
+        Assert.Equal("{ \"volume\": ", File.ReadAllText($"{path}.damaged2"));
+        Assert.True(Directory.Exists($"{path}.damaged"));
+        ExpectProblem("set aside");
+        Restart();
+        Assert.Equal(4, Preferences.GetInt("volume"));
+    }
+
+    [Fact]
     public void APipeInPlaceOfTheFileIsSetAsideUnopened()
     {
         string path = Path.Combine(Host.DataFolder, Preferences.FileName);

@@ -31,6 +31,7 @@ public class AssetPackTests : DrawingTest
     public void A_pack_of_templates_needs_no_file()
     {
         Assert.Null(Load("things"));
+        ExpectProblem("The asset pack \"things\" is missing or cannot be read.");
         var ball = new Template(() => new SceneObject("Ball"));
         AssetPack.DefineTemplates("things", name => name == "Ball" ? ball : null);
         Assert.Same(ball, Load("things")!.FindTemplate("Ball"));

@@ -13,7 +13,9 @@ public sealed class DamagedContentTests() : GameTest(start: false)
         "The table characters has no rows")]
     [InlineData("Tables/costs.csv", "unreadable", "Tables/costs.csv cannot be read: Read failed.", "The table costs has no rows")]
     [InlineData("Languages/English.txt", "garbled", "The language file English is damaged.")]
-    [InlineData("Languages/English.txt", "unreadable", "English.txt cannot be read: Read failed.")]
+    [InlineData("Languages/English.txt", "unreadable", "English.txt cannot be read: Read failed.", "The language file English is damaged.")]
+    [InlineData("Languages/English.txt", "cut short", "The language file English is damaged.")]
+    [InlineData("Languages/English.txt", "empty", "The language file English is damaged.")]
     [InlineData("Fonts/regular.ttf", "cut short", "The font file \"Fonts/regular.ttf\" is missing or damaged.")]
     [InlineData("Fonts/bold.kerning", "unreadable", "The font file \"Fonts/bold.kerning\" is missing or damaged.")]
     [InlineData("Sounds/menu.wav", "cut short", "The sound \"menu\" cannot be read: ")]
@@ -38,6 +40,8 @@ public sealed class DamagedContentTests() : GameTest(start: false)
         "Exception during Deserialize levelData: ", CannotBeBuilt)]
     [InlineData("Project/LevelsSerialized/wood_1.ldat", "unreadable", "Error loading File wood_1", CannotBeBuilt)]
     [InlineData("Sounds/wood.wav", "cut short", "The sound \"wood\" cannot be read: ")]
+    [InlineData("Project/AssetPacks/themesbundle.wood", "unreadable", "The asset pack \"themesbundle.wood\" is missing or cannot be read.",
+        "--Error:Loading Bundle themesbundle.wood failed!", "is in no loaded asset pack")]
     public void A_file_that_a_level_reads_is_named_once_when_the_level_is_entered(string file, string damage,
         params string[] problems)
     {

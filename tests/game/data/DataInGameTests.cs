@@ -47,11 +47,11 @@ public class DataInGameTests() : GameTest(start: false)
 
     [Theory]
     [InlineData("damaged", "Your saved game could not be read. It is kept as Profile.dat.damaged, and a new game has begun.")]
-    [InlineData("full", "The game cannot save Profile.dat: the disk is full. Free some space on it, and the game saves again.")]
+    [InlineData("full", "The game cannot save Profile.dat: the disk is full. Free some space on it, and the game will save again.")]
     [InlineData("German", "Das Spiel kann nicht speichern: Wo die Datei Profile.dat.tmp hingehört, liegt schon etwas anderes, "
         + "etwa ein Ordner. Verschiebe es, dann speichert das Spiel wieder.")]
     [InlineData("preferences", "The game cannot save: something else, such as a folder, lies where the file Preferences.json.tmp "
-        + "belongs. Move it away, and the game saves again.")]
+        + "belongs. Move it away, and the game will save again.")]
     public void A_set_aside_save_and_a_disk_that_takes_no_save_are_told_once_in_the_players_language(string trouble, string told)
     {
         // Told by cause and file name: the system's words, in its own language and with the whole path, stay in the log.

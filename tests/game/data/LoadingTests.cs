@@ -140,6 +140,11 @@ public class LoadingTests : ModelTest
         Assert.Equal([problem is null ? ball : null], answers);
         if (problem is not null)
             ExpectProblem(problem);
+        if (pack == "missing")
+        {
+            ExpectProblem("The asset pack \"missing\" is missing or cannot be read.");
+            Assert.Equal(["missing"], DamagedFiles.Found);
+        }
     }
 
     private sealed class FailingStep : AVantrelLoadingManagerSyncIniBehaviour

@@ -10,7 +10,7 @@ public class LocalizationTests : EngineTest
             Language("English",
                 "LC_TITLE\tTwo\\nlines", "LC_Buy\tBuy", "LC_NOSTORE_Buy\tEarn", "LC_Say\t\"\"\"Hi\"\"\"\tnote", "stray"),
             Language("Turkish", "LC_Title\tiyi ışık"),
-            Language("Chinese_Traditional"),
+            Language("Chinese_Traditional", "LC_Title\t好光"),
         ],
     };
 
@@ -75,7 +75,7 @@ public class LocalizationTests : EngineTest
     }
 
     private static ConfigurableLocalizer.LanguageNameAndTextFile Language(string name, params string[] rows) =>
-        new(name, new TextAsset(name, string.Join("\r\n", rows)));
+        new(name, new TextAsset(name, string.Concat(rows.Select(row => row + TabDelimitedTableReader.RowEnd))));
 
     private void Start(LanguageSelector selector)
     {

@@ -26,8 +26,10 @@ public sealed class ConfigurableLocalizer : Localizer
     public void LoadLocalisationTexts(string languageID, TextAsset textTabTable)
     {
         var language = new LanguageImplementation(this, languageID);
-        language.LoadTextsFromTabDelimitedTable(textTabTable.Text);
-        if (textTabTable.Text.Contains(UnreadableCharacter))
+        var text = textTabTable.Text;
+        language.LoadTextsFromTabDelimitedTable(text);
+        // Every row that the bake writes ends with a row end, the last too: a file without one was cut short, or is empty.
+        if (text.Contains(UnreadableCharacter) || !text.EndsWith(TabDelimitedTableReader.RowEnd, StringComparison.Ordinal))
         {
             Log.Error($"The language file {textTabTable.Name} is damaged.");
             DamagedFiles.Report($"{textTabTable.Name}{LanguageFileExtension}");

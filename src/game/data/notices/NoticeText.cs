@@ -13,11 +13,11 @@ public sealed class NoticeText : LocalizedText
         [Notices.Title] = "Something is wrong",
         [Notices.SaveSetAside] = "Your saved game could not be read. It is kept as {0}, and a new game has begun.",
         [Notices.CannotSave] = "The game cannot save {0} just now. What you do from here on may be lost when you close it.",
-        [Notices.CannotSaveDiskFull] = "The game cannot save {0}: the disk is full. Free some space on it, and the game saves again.",
+        [Notices.CannotSaveDiskFull] = "The game cannot save {0}: the disk is full. Free some space on it, and the game will save again.",
         [Notices.CannotSaveReadOnly] = "The game cannot save {0}: the disk can only be read, not written.",
         [Notices.CannotSaveNoPermission] = "The game cannot save {0}: it is not allowed to write in its folder.",
         [Notices.CannotSaveInTheWay] = "The game cannot save: something else, such as a folder, lies where the file {0} belongs. "
-            + "Move it away, and the game saves again.",
+            + "Move it away, and the game will save again.",
         [Notices.FileDamaged] = "A file of the game is damaged: {0}. Installing the game again mends it.",
         [Notices.Understood] = "OK",
     };
