@@ -14,6 +14,7 @@ static partial class ParentConsole
     const int StandardOutput = -11;
     const int StandardError = -12;
     const uint FileTypeDisk = 1;
+    const uint FileTypeCharacter = 2;
     const uint FileTypePipe = 3;
     const uint GenericWrite = 0x40000000;
     const uint ShareWrite = 2;
@@ -25,7 +26,7 @@ static partial class ParentConsole
         if (!OperatingSystem.IsWindows())
             return;
 
-        // Output that goes to a file or a pipe already has its place.
+        // Output that goes to a file, a pipe or a device such as NUL already has its place.
         var outputIsSent = IsSentElsewhere(StandardOutput);
         var errorIsSent = IsSentElsewhere(StandardError);
         if ((outputIsSent && errorIsSent) || !AttachConsole(AttachParentProcess))
@@ -38,14 +39,25 @@ static partial class ParentConsole
         var encoding = Console.OutputEncoding;
         if (encoding.CodePage == Encoding.UTF8.CodePage)
             encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var writer = new StreamWriter(new FileStream(console, FileAccess.Write), encoding) { AutoFlush = true };
+        // One lock for both: the console wraps each writer in a lock of its own, and they share a buffer.
+        var writer = TextWriter.Synchronized(
+            new StreamWriter(new FileStream(console, FileAccess.Write), encoding) { AutoFlush = true });
         if (!outputIsSent)
             Console.SetOut(writer);
         if (!errorIsSent)
             Console.SetError(writer);
     }
 
-    static bool IsSentElsewhere(int stream) => GetFileType(GetStdHandle(stream)) is FileTypeDisk or FileTypePipe;
+    static bool IsSentElsewhere(int stream)
+    {
+        var handle = GetStdHandle(stream);
+        return GetFileType(handle) switch
+        {
+            FileTypeDisk or FileTypePipe => true,
+            FileTypeCharacter => !GetConsoleMode(handle, out _),
+            _ => false,
+        };
+    }
 
     [LibraryImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]
@@ -56,6 +68,10 @@ static partial class ParentConsole
 
     [LibraryImport("kernel32")]
     private static partial uint GetFileType(nint handle);
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool GetConsoleMode(nint handle, out uint mode);
 
     [LibraryImport("kernel32", StringMarshalling = StringMarshalling.Utf16)]
     private static partial SafeFileHandle CreateFileW(

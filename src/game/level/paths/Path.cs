@@ -103,9 +103,10 @@ public sealed class Path : InitializationBehaviour
     /// <summary>The world points of a stretch, ends included. On a closed path a start past the end runs over the seam.</summary>
     public List<Vector2> GetPathSegment(float start, float end)
     {
-        if (start > end && pathClosed)
-            end += lengthOfPath;
-        else if (start > end)
+        // A loop runs on from the start to where it next meets the end, however far past the loop's length the start is.
+        if (start > end && pathClosed && lengthOfPath > 0)
+            end += lengthOfPath * MathF.Ceiling((start - end) / lengthOfPath);
+        else if (start > end && !pathClosed)
             (start, end) = (end, start);
 
         List<Vector2> points = [PathToWorldPosition(start)];

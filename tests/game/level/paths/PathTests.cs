@@ -32,6 +32,7 @@ public sealed class PathTests : EngineTest
     [Theory]
     [InlineData(35, 15, "0,5 0,0 10,0 10,5")]
     [InlineData(35, 55, "0,5 0,0 10,0 10,5")]
+    [InlineData(50, 5, "10,0 10,10 0,10 0,0 5,0")]
     [InlineData(35, 45, "0,5 0,0 5,0")]
     [InlineData(-5, 5, "0,5 0,0 5,0")]
     [InlineData(0, 40, "0,0 10,0 10,10 0,10 0,0")]
