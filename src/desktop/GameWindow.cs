@@ -105,6 +105,7 @@ sealed unsafe class GameWindow : IDisposable
         var place = (output.w, output.h, Painter.Backdrop);
         var repeats = shown.Repeats(frame) && place == shownIn;
         shownIn = place;
+
         // Nor does such a frame count as one in which the renderer's textures went unused.
         if (repeats)
             return;
