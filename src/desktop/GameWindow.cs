@@ -17,7 +17,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Renderer* renderer;
     readonly BatchRenderer batches;
     readonly DrawList margins = new();
+    readonly PictureMemory shown = new();
     SDL_Rect output, area;
+    (int Width, int Height, Sprite? Backdrop) shownIn;
     bool hasIcon;
 
     /// <summary>Needs <see cref="StartVideo"/> first. The game area is measured before each frame.</summary>
@@ -93,8 +95,21 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>From a finger's position, 0..1 across the window, to the game area's pixels.</summary>
     public Vector2 ShareToScreen(float x, float y) => PixelToScreen(new Vector2(x * output.w, y * output.h));
 
+    /// <summary>The window's picture is lost or stale, as when it has been covered, resized or moved to another display.</summary>
+    public void RedrawNextFrame() => shown.Forget();
+
+    /// <summary>A picture that would come out the same as the one on show is neither drawn nor presented.</summary>
     public void Present(DrawList frame)
     {
+        // The game area and the margins follow from the window's size and the backdrop.
+        var place = (output.w, output.h, Painter.Backdrop);
+        var repeats = shown.Repeats(frame) && place == shownIn;
+        shownIn = place;
+
+        // Nor does such a frame count as one in which the renderer's textures went unused.
+        if (repeats)
+            return;
+
         batches.Clear();
         PaintMargins();
         batches.Submit(margins, output);

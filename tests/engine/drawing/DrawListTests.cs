@@ -22,6 +22,19 @@ public class DrawListTests : DrawingTest
     }
 
     [Fact]
+    public void A_shape_passes_a_batch_whose_shapes_lie_around_it_but_not_under_it()
+    {
+        list.AddFill(new Rect(0, 0, 10, 10), Red);
+        list.AddSprite(picture, new Rect(80, 0, 10, 10), Color.White);
+        list.AddSprite(picture, new Rect(0, 80, 10, 10), Color.White);
+        list.AddFill(new Rect(40, 40, 10, 10), Red);
+        Assert.Equal(2, list.Batches.Length);
+
+        list.AddFill(new Rect(75, 5, 10, 10), Red);
+        Assert.Equal(3, list.Batches.Length);
+    }
+
+    [Fact]
     public void Clips_nest_and_end()
     {
         var everything = new Rect(0, 0, 100, 100);

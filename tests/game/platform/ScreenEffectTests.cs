@@ -93,6 +93,32 @@ public sealed class ScreenEffectTests : GameTest
     }
 
     [Fact]
+    public void The_paused_level_repeats_its_picture_and_play_and_the_fade_out_of_it_do_not()
+    {
+        var player = new Player(Game);
+        JumpIntoLevel("wood_1");
+        player.GetPlaying();
+        Painter.PaintsEveryFrame = true;
+        var memory = new PictureMemory();
+        bool[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            Host.RunFrames();
+            return memory.Repeats(Painter.Frame);
+        })];
+
+        Assert.DoesNotContain(true, Frames(30));
+
+        // The still is taken in the first frame of the pause; the screen's own motion then settles.
+        player.Pause();
+        Assert.Contains(false, Frames(30));
+        Assert.DoesNotContain(false, Frames(60));
+
+        // The fade's first frame is still clear.
+        SceneFader.instance.LoadScene(SceneNames.Loading);
+        Assert.DoesNotContain(true, Frames(10)[1..]);
+    }
+
+    [Fact]
     public void The_map_runs_at_the_full_rate_only_while_it_moves()
     {
         Game.Wait(3);

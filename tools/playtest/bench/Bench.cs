@@ -76,6 +76,18 @@ public sealed class Bench(GameDriver game, TextWriter output)
         Report("draw_calls", mostDrawCalls.Count);
         Report("draw_calls_in", mostDrawCalls.Where);
 
+        var (pause, map) = PauseAndMap(PreparedSave.StartBefore(game, BusiestLevel));
+        Report("pause_frame_ms_p50", pause.Percentile(0.5));
+        Report("map_frame_ms_p50", map.Percentile(0.5));
+        Report("pause_to_map", pause.Percentile(0.5) / map.Percentile(0.5), "1 or less");
+
+        game.Host.FrameMeasured = null;
+        Painter.PaintsEveryFrame = false;
+        Report("speed_x", SpeedOf(levels), "1.4 times main's");
+
+        // Before the stacked level, whose runs leave the heap another one to grow from.
+        Report("heap_growth_percent", HeapGrowth(PreparedSave.StartBefore(game, levels[0]), rounds), "2 or less");
+
         // Alternated, after a run of each that only warms up, so that both meet the machine's slow moments alike; each frame
         // counts at its quickest run, so the two compare the same frames of the same route at the same speed.
         RoutePlay(roomiest, new FrameSamples());
@@ -94,16 +106,6 @@ public sealed class Bench(GameDriver game, TextWriter output)
         Report("stacked_level", $"{StackedLevel.Copies} times its rooms, {stackedColliders} colliders, {stacked.Count} frames, alternated");
         Report("stacked_frame_ms_p50", stacked.Percentile(0.5));
         Report("stacked_to_roomiest", stacked.Percentile(0.5) / single.Percentile(0.5), $"2.5 or less, for {StackedLevel.Copies} times the rooms");
-
-        var (pause, map) = PauseAndMap(PreparedSave.StartBefore(game, BusiestLevel));
-        Report("pause_frame_ms_p50", pause.Percentile(0.5));
-        Report("map_frame_ms_p50", map.Percentile(0.5));
-        Report("pause_to_map", pause.Percentile(0.5) / map.Percentile(0.5), "1 or less");
-
-        game.Host.FrameMeasured = null;
-        Painter.PaintsEveryFrame = false;
-        Report("speed_x", SpeedOf(levels), "1.4 times main's");
-        Report("heap_growth_percent", HeapGrowth(PreparedSave.StartBefore(game, levels[0]), rounds));
     }
 
     private static bool HasRoutes(LevelInfo level) =>

@@ -11,8 +11,13 @@ public sealed class Batch
     // less than testing each triangle costs, and only a long strip leaves many triangles out of view.
     const int LargestWholeShape = Mesh.TrianglesPerPiece * 3;
 
+    // Shapes scattered over the screen, such as particles, leave most of their union bare; past this many, a shape's
+    // area joins the last one kept, as the next shape of a batch mostly lies near the one before.
+    const int AreasKept = 32;
+
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+    readonly List<Box> areas = [];
 
     public BatchState State { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -26,6 +31,21 @@ public sealed class Batch
         Bounds = Box.Empty;
         vertices.Clear();
         indices.Clear();
+        areas.Clear();
+    }
+
+    /// <summary>Whether a shape with these bounds may lie over one of the batch's, judged by the areas of its shapes.</summary>
+    internal bool Overlaps(Box bounds)
+    {
+        if (!Bounds.Overlaps(bounds))
+            return false;
+        foreach (var area in areas)
+        {
+            if (area.Overlaps(bounds))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Adds corners at their placed positions, tinted and with the image's texture coordinates.</summary>
@@ -78,7 +98,7 @@ public sealed class Batch
         {
             Offset(triangles[..(triangles.Length / 3 * 3)], first, written[kept..]);
             CollectionsMarshal.SetCount(indices, kept + triangles.Length / 3 * 3);
-            Bounds = Bounds.Union(bounds);
+            Cover(bounds);
             return;
         }
 
@@ -95,7 +115,16 @@ public sealed class Batch
         }
 
         CollectionsMarshal.SetCount(indices, kept);
+        Cover(bounds);
+    }
+
+    void Cover(Box bounds)
+    {
         Bounds = Bounds.Union(bounds);
+        if (areas.Count < AreasKept)
+            areas.Add(bounds);
+        else
+            areas[^1] = areas[^1].Union(bounds);
     }
 
     // A shape wholly in view keeps every triangle: its indices only move up by where its corners start.

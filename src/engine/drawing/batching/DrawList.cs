@@ -126,7 +126,7 @@ public sealed class DrawList
             var earlier = batches[i];
             if (earlier.State == state)
                 return earlier;
-            if (earlier.State.Target != state.Target || earlier.Bounds.Overlaps(bounds))
+            if (earlier.State.Target != state.Target || earlier.Overlaps(bounds))
                 break;
         }
 

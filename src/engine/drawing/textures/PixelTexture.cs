@@ -10,8 +10,12 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 
     public byte[] Pixels { get; } = new byte[width * height * BytesPerPixel];
 
+    /// <summary>Counts the changes, so that a picture drawn from the texture is known to be another one.</summary>
+    public int Version { get; private set; }
+
     public void MarkChanged(int firstRow, int rowCount)
     {
+        Version++;
         firstChangedRow = Math.Min(firstChangedRow, firstRow);
         endOfChangedRows = Math.Max(endOfChangedRows, firstRow + rowCount);
     }
