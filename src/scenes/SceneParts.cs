@@ -32,6 +32,14 @@ public static class SceneParts
         new UiDragThresholdSetter { thresholdInCentimeters = 0.2f }, // A tap on the map may wobble this far.
         Autosave());
 
+    /// <summary>While its still shows, the camera draws nothing.</summary>
+    public static ScreenBlur Blur() => new()
+    {
+        downsample = 2,
+        blurSize = 4,
+        onStillShown = static (blur, shown) => blur.SetCameraDontRender(shown),
+    };
+
     public static SceneObject Fader() => new("Fader",
         RectTransform.Fill(),
         new UiCanvas { SortingOrder = CanvasOrder.Fader },

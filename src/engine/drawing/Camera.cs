@@ -104,6 +104,7 @@ public sealed class Camera : Component
         }
 
         visible.Clear();
+        UiCanvas.DrawIn(this, list);
         AfterRender?.Invoke();
     }
 
@@ -136,10 +137,12 @@ public sealed class Camera : Component
         return new Box(view.Min - slack, view.Max + slack);
     }
 
+    internal bool Shows(int layer) => (CullingMask & 1 << layer) != 0;
+
     // By its layer and depth.
     bool Sees(in DrawingOrder.Entry entry, float cameraZ)
     {
-        if ((CullingMask & 1 << entry.Layer) == 0)
+        if (!Shows(entry.Layer))
             return false;
         var depth = entry.Z - cameraZ;
         return depth >= NearClip && depth <= FarClip && (depth > 0 || Orthographic);

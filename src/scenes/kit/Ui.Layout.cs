@@ -17,6 +17,10 @@ public static partial class Ui
     public static SceneObject Canvas(string name, int order, params IScenePart?[] parts) =>
         new(name, [new RectTransform(), new UiScaler(), new UiCanvas { SortingOrder = order }, .. parts]);
 
+    /// <summary>A canvas drawn in the main camera's picture, so that the camera's image effects take it too.</summary>
+    public static SceneObject CameraCanvas(string name, int order, params IScenePart?[] parts) =>
+        new(name, [new RectTransform(), new UiScaler(), new UiCanvas { SortingOrder = order, CameraTag = Camera.MainTag }, .. parts]);
+
     /// <summary>An unseen wrapper as large as its parent. In a row or column its children count as the layout's own.</summary>
     public static SceneObject Group(string name, params IScenePart?[] parts) => new(name, [RectTransform.Fill(), .. parts]);
 

@@ -8,7 +8,7 @@ public static class LevelFlow
         new AndroidBackButtonLevelStateSetter(),
         new PauseWhenMinimised(),
         new SceneObject("Frozen", new LevelStateVisibility { visibleOn = [LevelState.Pause, LevelState.Reward] },
-            new SceneObject("Blur", Blur())),
+            new SceneObject("Blur", SceneParts.Blur())),
         new SceneObject("WithHud", new LevelStateVisibility { visibleOn = HudStates },
             new SceneObject("TopOverlay", new ActivateTopOverlayOnActivation())),
         new LevelStateLayerSetter { stateMapping = [.. Enum.GetValues<LevelState>().Select(LayersIn)] },
@@ -23,14 +23,6 @@ public static class LevelFlow
         LevelScreens.Death(),
         WinScreen.Build(),
         Ui.When(Ui.InState(Layers.Screens, Screens.Start, Screens.Pause, Screens.Death, Screens.Win), TopBar.Build()));
-
-    /// <summary>While its still shows, the level's camera draws nothing.</summary>
-    public static ScreenBlur Blur() => new()
-    {
-        downsample = 2,
-        blurSize = 4,
-        onStillShown = static (blur, shown) => blur.SetCameraDontRender(shown),
-    };
 
     /// <summary>The top overlay comes with the states of <see cref="HudStates"/>, and goes in every other.</summary>
     static LayerManagerLevelStateMapping LayersIn(LevelState state)

@@ -18,7 +18,7 @@ public static class WinScreen
     const float GoalIconSize = 36;
     const float ResultHeight = 72;
 
-    public static SceneObject Build() => Ui.PanelScreen(Screens.Win, new PlayWinScreenSound(), LevelFlow.Blur(),
+    public static SceneObject Build() => Ui.PanelScreen(Screens.Win, new PlayWinScreenSound(), SceneParts.Blur(),
         LevelScreens.Veil(),
         Ui.Rays(720).At(0, 320),
         Results().At(0, -PanelDrop),

@@ -8,7 +8,6 @@ public sealed class ScreenEffectTests : GameTest
         Screen.Resize(90, 160);
         Stage.Roots.First(root => root.Name == "Menu").SetActive(false);
         Camera camera = Camera.Main!;
-        camera.SceneObject.AddComponent(new RenderImageHook());
         var blur = new ScreenBlur();
         Stage.Add(new SceneObject("Blur", blur));
         Game.Wait(1);
@@ -34,15 +33,13 @@ public sealed class ScreenEffectTests : GameTest
     }
 
     [Fact]
-    public void The_texture_image_waits_for_the_routed_picture_and_follows_it_when_the_window_is_resized()
+    public void The_texture_image_shows_the_routed_picture_and_follows_it_when_the_window_is_resized()
     {
         Screen.Resize(90, 160);
         var image = new UiTextureImage { Enabled = false };
         Stage.Add(new SceneObject("Routed", image, new RenderTextureImage()));
-        Game.Wait(0.2f);
-        Assert.Equal((false, null), (image.Enabled, image.Texture));
 
-        Camera.Main!.SceneObject.AddComponent(new RenderImageHook());
+        // The menu's camera has its hook from the start.
         Host.RunFrames(2);
         Assert.True(image.Enabled);
         Assert.Same(RenderImageHook.targetTexture, image.Texture);
@@ -116,6 +113,39 @@ public sealed class ScreenEffectTests : GameTest
         // The fade's first frame is still clear.
         SceneFader.instance.LoadScene(SceneNames.Loading);
         Assert.DoesNotContain(true, Frames(10)[1..]);
+    }
+
+    [Fact]
+    public void A_window_or_a_notice_over_the_map_settles_into_repeating_frames_and_the_map_comes_back_live()
+    {
+        Painter.PaintsEveryFrame = true;
+        var memory = new PictureMemory();
+        bool[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            Host.RunFrames();
+            return memory.Repeats(Painter.Frame);
+        })];
+        Camera camera = Camera.Main!;
+
+        // The marker and the pointing hand move on the map.
+        Assert.DoesNotContain(true, Frames(30));
+
+        // The window pops in over a still that is taken in its first frame; the map under it then draws nothing.
+        Game.Click(Stage.FindComponents<LayerButton>().First(button => button.state == Windows.Options).SceneObject);
+        Frames(30);
+        Assert.DoesNotContain(false, Frames(60));
+        Assert.Equal(0, camera.CullingMask);
+
+        Game.Back();
+        Frames(30);
+        Assert.Equal(Camera.EveryLayer, camera.CullingMask);
+        Assert.DoesNotContain(true, Frames(30));
+
+        Notices.Tell(Notices.SaveSetAside, "Profile.dat.damaged");
+        Frames(30);
+        Assert.DoesNotContain(false, Frames(60));
+        ReadNotice();
+        Assert.DoesNotContain(true, Frames(30));
     }
 
     [Fact]

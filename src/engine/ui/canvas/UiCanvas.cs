@@ -8,10 +8,22 @@ public sealed class UiCanvas : Component, IOverlay
 {
     static readonly List<UiCanvas> running = [];
 
-    static UiCanvas() => ClassState.OnReset(running.Clear);
+    static readonly List<UiCanvas> inCameras = [];
+
+    static UiCanvas() => ClassState.OnReset(() =>
+    {
+        running.Clear();
+        inCameras.Clear();
+    });
 
     /// <summary>Higher is on top; among equals, the one enabled last.</summary>
     public int SortingOrder { get; init; }
+
+    /// <summary>
+    /// With a tag, it is drawn in the picture of the camera so tagged, after what that camera sees, so that the camera's
+    /// image effects and culling mask take it too; without one, over every camera.
+    /// </summary>
+    public string? CameraTag { get; init; }
 
     /// <summary>How far in front of the camera the canvas is said to lie. Depth never clips or reorders widgets.</summary>
     public float PlaneDistance { get; set; }
@@ -47,6 +59,20 @@ public sealed class UiCanvas : Component, IOverlay
         return null;
     }
 
+    /// <summary>Draws the canvases that belong to the camera's picture and that its mask lets through, lowest first.</summary>
+    internal static void DrawIn(Camera camera, DrawList list)
+    {
+        for (int i = 0; i < inCameras.Count; i++)
+        {
+            var canvas = inCameras[i];
+            if (canvas.CameraTag == camera.SceneObject.Tag && camera.Shows(canvas.SceneObject.Layer))
+            {
+                list.Blend = BlendMode.Alpha;
+                Painter.Guarded(canvas, static (canvas, list) => ((IOverlay)canvas).Draw(list));
+            }
+        }
+    }
+
     void IOverlay.Draw(DrawList list) => UiTree.Draw(SceneObject, list, Matrix3x2.Identity);
 
     protected override void OnCreated() => CoverScreen();
@@ -54,12 +80,16 @@ public sealed class UiCanvas : Component, IOverlay
     protected override void OnComponentEnabled()
     {
         running.Insert(running.FindLastIndex(other => other.SortingOrder <= SortingOrder) + 1, this);
-        Painter.AddOverlay(this);
+        if (CameraTag is null)
+            Painter.AddOverlay(this);
+        else
+            inCameras.Insert(inCameras.FindLastIndex(other => other.SortingOrder <= SortingOrder) + 1, this);
     }
 
     protected override void OnComponentDisabled()
     {
         running.Remove(this);
+        inCameras.Remove(this);
         Painter.RemoveOverlay(this);
     }
 
