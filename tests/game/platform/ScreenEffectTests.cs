@@ -33,6 +33,40 @@ public sealed class ScreenEffectTests : GameTest
     }
 
     [Fact]
+    public void The_blur_takes_the_screens_camera_on_the_pages_that_have_one_and_says_when_it_is_missing()
+    {
+        var layers = Game.Find<LayerManager>();
+        var blur = new ScreenBlur();
+        var holder = new SceneObject("Blur", blur);
+        holder.SetActive(false);
+        Stage.Add(holder);
+        layers.Set(Layers.Screens, Screens.Puzzle, true);
+
+        Reactivate();
+        ExpectProblem("Camera with Tag ScreensCam not found! -- NO BLUR!");
+        Assert.Null(blur.blurCamera);
+        Assert.Equal(ImageEffectBase.ScreensCameraTag, blur.cameraTag);
+
+        // Found once, and then kept in its row of the mapping.
+        var pages = new SceneObject("Pages", new Camera()) { Tag = ImageEffectBase.ScreensCameraTag };
+        Stage.Add(pages);
+        Reactivate();
+        Assert.Same(pages.GetComponent<Camera>(), blur.blurCamera);
+        Assert.Same(blur.blurCamera, blur.screensLayerCameraTagMapping.Single(row => row.state == Screens.Puzzle).cam);
+
+        layers.Set(Layers.Screens, Screens.Map, true);
+        Reactivate();
+        Assert.Equal((Camera.MainTag, Camera.Main), (blur.cameraTag, blur.blurCamera));
+
+        void Reactivate()
+        {
+            holder.SetActive(false);
+            holder.SetActive(true);
+            Host.RunFrames();
+        }
+    }
+
+    [Fact]
     public void The_texture_image_shows_the_routed_picture_and_follows_it_when_the_window_is_resized()
     {
         Screen.Resize(90, 160);

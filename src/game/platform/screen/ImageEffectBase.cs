@@ -19,6 +19,9 @@ public abstract class ImageEffectBase : InitializationBehaviour, IStart
 
     public Camera? blurCamera { get; private set; }
 
+    /// <summary>The tag looked for at the last activation.</summary>
+    public string cameraTag { get; private set; } = Camera.MainTag;
+
     public bool isSupported { get; private set; } = true;
 
     public bool supportHDRTextures { get; private set; } = true;
@@ -109,11 +112,12 @@ public abstract class ImageEffectBase : InitializationBehaviour, IStart
 
         string screen = layerManager.GetLayerState(Layers.Screens);
         ScreensLayerNameCameraTag? entry = screensLayerCameraTagMapping.Find(row => row.state == screen);
+        cameraTag = entry?.cameraTag ?? Camera.MainTag;
         blurCamera = entry is null
             ? Camera.Main
             : entry.cam ??= Camera.All.FirstOrDefault(camera => camera.SceneObject.Tag == entry.cameraTag);
         onRenderImageAction = blurCamera?.GetComponent<RenderImageHook>();
         if (blurCamera is null)
-            Log.Error($"Camera with Tag {entry?.cameraTag ?? Camera.MainTag} not found! -- NO BLUR!", this);
+            Log.Error($"Camera with Tag {cameraTag} not found! -- NO BLUR!", this);
     }
 }

@@ -109,13 +109,15 @@ public sealed class ScreenBlur : ImageEffectBase
 
     RenderTexture Blur(RenderTexture source, Material material)
     {
+        float spread = blurSize / (1 << downsample);
+        material.SetVector(BlurShader.Parameter, new(spread, -spread, 0, 0));
         RenderTexture picture = RenderTexture.Rent(source.Width >> downsample, source.Height >> downsample);
         Painter.Blit(source, picture, material, DownsamplingPass);
 
         int firstPass = blurType == BlurType.StandardGauss ? 1 : 3;
         for (int i = 0; i < blurIterations; i++)
         {
-            float offset = blurSize / (1 << downsample) + i;
+            float offset = spread + i;
             material.SetVector(BlurShader.Parameter, new(offset, -offset, 0, 0));
             picture = Repaint(Repaint(picture, material, firstPass), material, firstPass + 1);
         }
