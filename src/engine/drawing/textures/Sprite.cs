@@ -14,7 +14,7 @@ public sealed class Sprite(string name, Vector2 size, SpriteImage[] images)
 
     // A screen may put pictures right on a limit, as one 720 pixels wide does at half scale, where the float arithmetic of
     // their transforms lands either side of it: neighbours of one size would split between two pages, a batch each.
-    const float ArithmeticSlack = 1.001f;
+    const float ArithmeticSlack = 1.00001f;
 
     readonly float[] widestServed = WidestServed(images);
 
