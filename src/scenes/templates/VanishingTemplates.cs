@@ -51,7 +51,7 @@ public static class VanishingTemplates
         yield return StripEnd("Left", $"{art}_left", -BlockSize.X / 2);
         // Its transform makes it 2g(sx - sy) by g; this size turns that into the block's width less its two ends.
         yield return new SceneObject("Middle",
-            new SpriteRenderer($"{art}_mid") { Size = new(1 / StripHeight, 1), SortingOrder = DrawOrder.Objects },
+            new SpriteRenderer($"{art}_mid") { Mode = SpriteMode.Middle, Size = new(1 / StripHeight, 1), SortingOrder = DrawOrder.Objects },
             new BorderBodySpriteTransform { gridSize = StripHeight });
         yield return StripEnd("Right", $"{art}_right", BlockSize.X / 2);
     }

@@ -35,6 +35,33 @@ public class DrawListTests : DrawingTest
     }
 
     [Fact]
+    public void The_middle_of_a_picture_in_pieces_is_as_fine_as_its_height_asks_however_wide_it_stretches()
+    {
+        var (fine, coarse) = (new PixelTexture(20, 20), new PixelTexture(10, 10));
+        var middle = new Sprite("middle", new Vector2(10), [SpriteImage.Whole(fine), SpriteImage.Whole(coarse)]);
+
+        list.AddMiddle(middle, new Rect(0, 0, 100, 10), Color.White);
+        list.AddSprite(middle, new Rect(0, 50, 100, 10), Color.White);
+        Assert.Equal([coarse, fine], list.Batches.ToArray().Select(batch => batch.State.Texture));
+    }
+
+    [Fact]
+    public void A_particle_system_draws_all_its_particles_from_the_image_that_its_largest_asks_for()
+    {
+        // On this screen a unit is ten pixels: the particles span the limit of the coarse image, 10 magnified by 1.2.
+        var (fine, coarse) = (new PixelTexture(20, 20), new PixelTexture(10, 10));
+        var system = new ParticleSystem { Burst = 40, Speed = 0, Lifetime = 10, Size = (0.5f, 1.5f), FadeOut = 0 };
+        system.Material.Sprite = new Sprite("dot", new Vector2(100), [SpriteImage.Whole(fine), SpriteImage.Whole(coarse)]);
+        Place(system);
+        Host.RunFrames(2);
+        Painter.Paint();
+
+        var drawn = Painter.Frame.Batches.ToArray().Where(batch => batch.State.Texture is PixelTexture).ToArray();
+        Assert.Equal(fine, Assert.Single(drawn).State.Texture);
+        Assert.Equal(40 * 2, drawn[0].Indices.Length / 3);
+    }
+
+    [Fact]
     public void Clips_nest_and_end()
     {
         var everything = new Rect(0, 0, 100, 100);

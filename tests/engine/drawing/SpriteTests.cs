@@ -7,6 +7,8 @@ public class SpriteTests
     [InlineData(new[] { 192, 96, 48, 24 }, 0, 57.6f, 48)]
     [InlineData(new[] { 192, 96, 48, 24 }, 0, 58, 96)]
     [InlineData(new[] { 75, 38, 19 }, 0, 22.8f, 19)]
+    // A width that the arithmetic puts a rounding error past a limit is still drawn from the image that the limit allows.
+    [InlineData(new[] { 100, 50, 25 }, 0, 60.0004f, 50)]
     // One baked between two halvings serves only where it is not magnified, so no size draws softer for it.
     [InlineData(new[] { 1080, 540, 405, 270 }, 405, 324, 270)]
     [InlineData(new[] { 1080, 540, 405, 270 }, 405, 330, 405)]

@@ -24,8 +24,29 @@ public static class SpriteShapes
     {
         var box = Box.Of(rect);
         var uv = new Box(part.Min, part.Max);
-        var pixels = box.Size * list.PixelsPerUnit / Vector2.Abs(uv.Max - uv.Min);
-        list.AddQuad(sprite?.ImageFor(Math.Max(pixels.X, pixels.Y * sprite.Size.X / sprite.Size.Y)), box, uv, color);
+        list.AddQuad(sprite?.ImageFor(list.PixelWidthOf(sprite, box.Size / Vector2.Abs(uv.Max - uv.Min))), box, uv, color);
+    }
+
+    /// <summary>Stretches one image of a sprite over the rectangle, as the sprite would be.</summary>
+    internal static void AddStretched(this DrawList list, SpriteImage? image, Rect rect, Color color) =>
+        list.AddQuad(image, Box.Of(rect), WholeSprite, color);
+
+    /// <summary>
+    /// Stretches the middle of a picture in pieces, alike all along its width. Its height alone asks for a resolution, as
+    /// that of the ends beside it does, so that all the pieces come from one page rather than the middle from the finest.
+    /// </summary>
+    public static void AddMiddle(this DrawList list, Sprite sprite, Rect rect, Color color)
+    {
+        var box = Box.Of(rect);
+        var pixelWidth = box.Size.Y * list.PixelsPerUnit.Y * sprite.Size.X / sprite.Size.Y;
+        list.AddQuad(sprite.ImageFor(pixelWidth), box, WholeSprite, color);
+    }
+
+    /// <summary>How wide the whole sprite is drawn over a size, judged along the axis that it is magnified most along.</summary>
+    internal static float PixelWidthOf(this DrawList list, Sprite sprite, Vector2 wholeSize)
+    {
+        var pixels = wholeSize * list.PixelsPerUnit;
+        return Math.Max(pixels.X, pixels.Y * sprite.Size.X / sprite.Size.Y);
     }
 
     /// <summary>Stretches only the sprite's middle. Its border is drawn <paramref name="scale"/> units to the art unit.</summary>

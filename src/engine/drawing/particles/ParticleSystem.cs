@@ -184,16 +184,38 @@ public sealed class ParticleSystem : Renderer, IUpdate
 
         var (space, sprite) = (list.Transform, Material.Sprite);
         var height = sprite is null ? 1 : sprite.Size.Y / sprite.Size.X;
+        var image = sprite?.ImageFor(WidestDrawn(list, sprite, space, height));
         foreach (ref readonly var particle in Particles)
         {
-            var velocity = VelocityOf(particle);
-            var angle = AlignToVelocity ? MathF.Atan2(velocity.Y, velocity.X) : float.DegreesToRadians(particle.Angle);
-            var size = particle.Size * float.Lerp(1, EndSize, particle.Life);
+            var size = SizeOf(particle);
             var alpha = Math.Min(Ramp(particle.Life, FadeIn), Ramp(1 - particle.Life, FadeOut));
-            list.Transform = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(particle.Position) * space;
+            list.Transform = Placing(particle, space);
             var rect = new Rect(-size / 2, -size * height / 2, size, size * height);
-            list.AddSprite(sprite, rect, particle.Color * Material.Color * new Color(1, 1, 1, alpha));
+            list.AddStretched(image, rect, particle.Color * Material.Color * new Color(1, 1, 1, alpha));
         }
+    }
+
+    // One image for all, sharp for the largest: particles of sizes around where two images meet would otherwise take
+    // turns between two pages, a batch at each turn.
+    float WidestDrawn(DrawList list, Sprite sprite, Matrix3x2 space, float height)
+    {
+        var widest = 0f;
+        foreach (ref readonly var particle in Particles)
+        {
+            list.Transform = Placing(particle, space);
+            widest = Math.Max(widest, list.PixelWidthOf(sprite, new Vector2(1, height) * Math.Abs(SizeOf(particle))));
+        }
+
+        return widest;
+    }
+
+    float SizeOf(in Particle particle) => particle.Size * float.Lerp(1, EndSize, particle.Life);
+
+    Matrix3x2 Placing(in Particle particle, Matrix3x2 space)
+    {
+        var velocity = VelocityOf(particle);
+        var angle = AlignToVelocity ? MathF.Atan2(velocity.Y, velocity.X) : float.DegreesToRadians(particle.Angle);
+        return Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(particle.Position) * space;
     }
 
     Particle NewParticle()

@@ -6,4 +6,7 @@ public enum SpriteMode
     Simple,
     Sliced,
     Tiled,
+
+    /// <summary>Stretched as <see cref="Simple"/>: the middle of a picture in pieces, alike all along its width.</summary>
+    Middle,
 }

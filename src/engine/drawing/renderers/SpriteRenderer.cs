@@ -50,6 +50,8 @@ public sealed class SpriteRenderer(string? artName = null) : Renderer
             list.AddSliced(sprite, rect, color, 1 / Sprite.UnitsPerWorldUnit);
         else if (Mode == SpriteMode.Tiled)
             list.AddTiled(sprite, rect, color, 1 / Sprite.UnitsPerWorldUnit);
+        else if (Mode == SpriteMode.Middle)
+            list.AddMiddle(sprite, rect, color);
         else
             list.AddSprite(sprite, rect, color);
     }

@@ -12,6 +12,10 @@ public sealed class Sprite(string name, Vector2 size, SpriteImage[] images)
     // What a width rounded up at the bake may fall short of the screen's.
     const float RoundingPixels = 0.5f;
 
+    // A screen may put pictures right on a limit, as one 720 pixels wide does at half scale, where the float arithmetic of
+    // their transforms lands either side of it: neighbours of one size would split between two pages, a batch each.
+    const float ArithmeticSlack = 1.00001f;
+
     readonly float[] widestServed = WidestServed(images);
 
     public string Name { get; } = name;
@@ -41,7 +45,7 @@ public sealed class Sprite(string name, Vector2 size, SpriteImage[] images)
     /// where it is not, give or take the rounding of its width, so that no screen draws softer for it.
     /// </summary>
     static float[] WidestServed(SpriteImage[] images) => Array.ConvertAll(images, image =>
-        image.Stretches ? image.Width * ToleratedMagnification : image.Width + RoundingPixels);
+        (image.Stretches ? image.Width * ToleratedMagnification : image.Width + RoundingPixels) * ArithmeticSlack);
 
     public override string ToString() => Name;
 }
