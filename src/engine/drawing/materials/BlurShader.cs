@@ -16,16 +16,21 @@ public sealed class BlurShader() : Shader("Blur")
     public override void Draw(DrawList list, Material material, int pass, Sprite? picture,
         ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
     {
-        list.AddTriangles(picture, vertices, triangles);
         if (pass == 0)
+        {
+            list.AddTriangles(picture, vertices, triangles);
             return;
+        }
 
         var kernel = pass <= 2 ? WideKernel : NarrowKernel;
         var step = (pass % 2 == 1 ? Vector2.UnitY : Vector2.UnitX) * material.GetVector(Parameter).X;
         var (transform, blend) = (list.Transform, list.Blend);
         var middle = kernel.Length / 2;
         var weightSoFar = kernel[middle];
+
+        // Drawn fully opaque, the middle sample replaces what was there as surely as a replacing copy, and in the same batch.
         list.Blend = BlendMode.Alpha;
+        list.AddTriangles(picture, vertices, triangles);
         for (var i = 0; i < kernel.Length; i++)
         {
             if (i == middle)

@@ -7,15 +7,18 @@ public sealed class RenderImageHook : Component
 
     static RenderImageHook() => ClassState.OnReset(() => targetTexture = null);
 
-    /// <summary>Each takes a source and a destination. While there is none, the camera draws straight to the screen.</summary>
-    public event Action<RenderTexture, RenderTexture>? onRenderImage;
+    /// <summary>
+    /// Each takes a source and a destination, the last the screen (null): copying its picture back into the source only to
+    /// copy that onto the screen would cost a batch. While there is none, the camera draws straight to the screen.
+    /// </summary>
+    readonly List<Action<RenderTexture, RenderTexture?>> effects = [];
 
     /// <summary>Shared by all hooks, and replaced when the window is resized.</summary>
     public static RenderTexture? targetTexture { get; private set; }
 
-    public void RegisterOnRenderImage(Action<RenderTexture, RenderTexture> onRender) => onRenderImage += onRender;
+    public void RegisterOnRenderImage(Action<RenderTexture, RenderTexture?> onRender) => effects.Add(onRender);
 
-    public void UnregisterOnRenderImage(Action<RenderTexture, RenderTexture> onRender) => onRenderImage -= onRender;
+    public void UnregisterOnRenderImage(Action<RenderTexture, RenderTexture?> onRender) => effects.Remove(onRender);
 
     protected override void OnCreated()
     {
@@ -37,17 +40,17 @@ public sealed class RenderImageHook : Component
 
     void Divert()
     {
-        if (onRenderImage is not null)
+        if (effects.Count > 0)
             camera2.Target ??= FitTargetTexture();
     }
 
     void Present()
     {
-        if (onRenderImage is null || camera2.Target is not { } picture)
+        if (effects.Count == 0 || camera2.Target is not { } picture)
             return;
 
         camera2.Target = null;
-        onRenderImage(picture, picture);
-        Painter.Blit(picture, null);
+        for (var i = 0; i < effects.Count; i++)
+            effects[i](picture, i == effects.Count - 1 ? null : picture);
     }
 }

@@ -62,7 +62,7 @@ public sealed class ScreenBlur : ImageEffectBase
         tmpRenderTexture = null;
     }
 
-    public void OnRenderImage(RenderTexture source, RenderTexture destination)
+    public void OnRenderImage(RenderTexture source, RenderTexture? destination)
     {
         if (!CheckResources() || blurMaterial is null)
         {
