@@ -12,8 +12,10 @@ public static class NoticeWindow
     private const string SadMood = "characters/pip/mood_sad";
     private const float FigureSize = 200;
 
-    // Inside the panel's rounded corners, and below the ribbon, which it would cover.
+    // Inside the panel's cream, and below the ribbon, which it would cover. Its square corners stay clear of the panel's
+    // rounded lower ones, whose rim they would otherwise paint over, only that high above the panel's bottom.
     private const float BackingInset = 16;
+    private const float BackingBottom = 32;
     private const float BackingTop = 72;
 
     public static SceneObject Build(bool waitsWhilePlaying = false) => Ui.Canvas(Name, CanvasOrder.Notices,
@@ -27,7 +29,7 @@ public static class NoticeWindow
 
     /// <summary>Plain cream under the panel's picture, so that the words stay readable when the damaged file is its art.</summary>
     private static SceneObject Backing() => new("Backing",
-        RectTransform.Fill(BackingInset, BackingInset, BackingInset, BackingTop),
+        RectTransform.Fill(BackingInset, BackingBottom, BackingInset, BackingTop),
         new OutsideLayout(),
         new UiImage { Color = Palette.Cream });
 }
