@@ -1,12 +1,16 @@
+using System.Text;
 using Glimhop.Platform;
 
 namespace Glimhop.Desktop;
 
 /// <summary>The file in the data folder that keeps exceptions, for a player to send in.</summary>
-sealed class CrashLog(string dataFolder, GameDefinition game)
+sealed class CrashLog(string dataFolder, GameDefinition game, IFileSystem files)
 {
     // A hook that throws in every frame must not fill the disk.
     const int MostSurvivedExceptions = 20;
+
+    // Twenty reports of a hundred lines each; a fuller log becomes crash.log.old.
+    const int MaximumBytes = 1 << 20;
 
     int survivedExceptions;
 
@@ -23,8 +27,9 @@ sealed class CrashLog(string dataFolder, GameDefinition game)
         try
         {
             var stamp = DateTimeHelper.ToSortableUtcStringFast(DateTime.UtcNow);
-            var heading = $"{stamp} {game.Title} {game.Version} on {Environment.OSVersion}";
-            File.AppendAllLines(Path, [heading, report, ""]);
+            var text = $"{stamp} {game.Title} {game.Version} on {Environment.OSVersion}\n{report}\n\n";
+            if (files.AppendToJournal(Path, Encoding.UTF8.GetBytes(text), MaximumBytes) is { } setAside)
+                Console.Error.WriteLine($"Something that was no log lay at {Path}, and has been set aside as {setAside}.");
         }
         catch (Exception fault) when (fault.IsFileFailure)
         {

@@ -28,14 +28,15 @@ static class DesktopGame
         if (claim.Refusal is { } refusal)
             return RefuseInABox(game, signals, refusal);
 
-        var crashLog = new CrashLog(dataFolder, game);
+        var files = new DeadlineFileSystem(new DiskFileSystem());
+        var crashLog = new CrashLog(dataFolder, game, files);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashLog.Append($"{crash.ExceptionObject}");
         Log.Written += Print;
         Log.Written += crashLog.AppendIfException;
         try
         {
             _ = Task.Run(StartReaders);
-            var host = new DesktopHost(dataFolder, signals);
+            var host = new DesktopHost(dataFolder, files, signals);
             App.Start(host, game);
             using var window = OpenWhileBooting(game, host);
             Play(window, signals);

@@ -1,7 +1,7 @@
 namespace Glimhop.Desktop;
 
 /// <summary>The real machine.</summary>
-sealed class DesktopHost(string dataFolder, QuitSignals signals) : IHost
+sealed class DesktopHost(string dataFolder, IFileSystem files, QuitSignals signals) : IHost
 {
     const string FallbackLocale = "en_US";
 
@@ -11,7 +11,7 @@ sealed class DesktopHost(string dataFolder, QuitSignals signals) : IHost
     public PlatformKind Platform =>
         OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux;
 
-    public IFileSystem Files { get; } = new DiskFileSystem();
+    public IFileSystem Files => files;
     public ICredentialStore Credentials { get; } = new SystemCredentialStore(dataFolder);
     public string DataFolder => dataFolder;
     public string StreamingAssetsFolder { get; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");

@@ -11,25 +11,35 @@ internal sealed class FailingFileSystem(Func<string, string, bool> fails) : IFil
     /// <summary>As with a folder that may not be entered, no file seems to exist.</summary>
     public bool IsOutOfReach { get; init; }
 
+    public PathKind KindOf(string path) => IsOutOfReach ? PathKind.Nothing : disk.KindOf(path);
+
+    public string? LinkTarget(string path) => IsOutOfReach ? null : disk.LinkTarget(path);
+
     public bool Exists(string path) => !IsOutOfReach && disk.Exists(path);
 
-    public byte[] Read(string path) => Checked(nameof(Read), path).Read(path);
+    public bool FolderExists(string path) => disk.FolderExists(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes)
+    public byte[] Read(string path, int maximumBytes = int.MaxValue) => Checked(nameof(Read), path).Read(path, maximumBytes);
+
+    public Stream OpenRead(string path) => Checked(nameof(OpenRead), path).OpenRead(path);
+
+    public void WriteNew(string path, ReadOnlySpan<byte> bytes, bool toDisk)
     {
-        disk.Write(path, bytes[..(bytes.Length / 2)]);
-        Checked(nameof(Write), path).Write(path, bytes);
+        if (!fails(nameof(WriteNew), path))
+        {
+            disk.WriteNew(path, bytes, toDisk);
+            return;
+        }
+        disk.WriteNew(path, bytes[..(bytes.Length / 2)], toDisk);
+        throw Failure(nameof(WriteNew));
     }
 
-    public Stream Open(string path, FileMode mode, FileAccess access) => Checked(nameof(Open), path).Open(path, mode, access);
+    public bool Append(string path, ReadOnlySpan<byte> bytes, long maximumBytes) =>
+        Checked(nameof(Append), path).Append(path, bytes, maximumBytes);
 
     public void Move(string from, string to) => Checked(nameof(Move), to).Move(from, to);
 
     public void Delete(string path) => Checked(nameof(Delete), path).Delete(path);
-
-    public bool FolderExists(string path) => disk.FolderExists(path);
-
-    public bool IsSpecial(string path) => !IsOutOfReach && disk.IsSpecial(path);
 
     public void CreateFolder(string path) => disk.CreateFolder(path);
 
@@ -37,6 +47,7 @@ internal sealed class FailingFileSystem(Func<string, string, bool> fails) : IFil
 
     public IReadOnlyList<string> List(string folder) => disk.List(folder);
 
-    private DiskFileSystem Checked(string operation, string path) =>
-        fails(operation, path) ? throw new IOException($"{operation} failed.", ErrorCode) : disk;
+    private DiskFileSystem Checked(string operation, string path) => fails(operation, path) ? throw Failure(operation) : disk;
+
+    private IOException Failure(string operation) => new($"{operation} failed.", ErrorCode);
 }

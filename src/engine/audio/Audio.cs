@@ -19,7 +19,7 @@ public static class Audio
     /// asked for well before its samples, and would otherwise cost its whole file.
     /// </summary>
     public static AudioClip Clip(string name) => new(name, () =>
-        App.Host.Files.Open(StreamingAssets.PathOf($"{Folder}/{name}{WaveFile.Extension}"), FileMode.Open, FileAccess.Read));
+        App.Host.Files.OpenRead(StreamingAssets.PathOf($"{Folder}/{name}{WaveFile.Extension}")));
 
     /// <summary>Without an output device, sounds run their course with the frames.</summary>
     internal static void Advance()

@@ -96,7 +96,7 @@ public static partial class Preferences
         try
         {
             // A folder, too, is in the way of every save until it is set aside.
-            if (!files.Exists(FilePath) && !files.FolderExists(FilePath))
+            if (!files.IsTaken(FilePath))
                 return loaded;
             try
             {

@@ -1,27 +1,33 @@
 namespace Glimhop.Engine;
 
-/// <summary>Ways to handle a file that must not be lost.</summary>
+/// <summary>
+/// Ways to handle the files of the data folder, where anything may lie: a pipe, a device, a folder, a link planted or
+/// made by the player. Each is refused, set aside or followed by one rule, here.
+/// </summary>
 public static class SafeFiles
 {
-    private const int ReadBlockBytes = 81920;
-
     extension(IFileSystem files)
     {
-        /// <summary>Whenever this fails or the power goes, the path holds either all the old bytes or all the new.</summary>
+        /// <summary>
+        /// Whenever this fails or the power goes, the path holds either all the old bytes or all the new. A link to a
+        /// plain file, such as a save kept in a synced folder, stays: the file it leads to gets the new bytes.
+        /// </summary>
         public void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
         {
-            string temporary = TemporaryOf(path);
+            string target = files.FileBehindLink(path) ?? path;
+            string temporary = TemporaryOf(target);
+            files.ClearWay(temporary);
             try
             {
-                files.Write(temporary, bytes);
-                files.Move(temporary, path);
+                files.WriteNew(temporary, bytes, toDisk: true);
+                files.Move(temporary, target);
             }
             catch (Exception failure) when (failure.IsFileFailure)
             {
                 // A full disk leaves a part of the bytes, which nothing would ever read or remove.
                 try
                 {
-                    if (files.Exists(temporary))
+                    if (files.KindOf(temporary) == PathKind.File)
                         files.Delete(temporary);
                 }
                 catch (Exception cleanup) when (cleanup.IsFileFailure)
@@ -33,15 +39,46 @@ public static class SafeFiles
         }
 
         /// <summary>
+        /// Makes a file anew with the bytes, in place and not waited for on the disk: for a log, which is worth no wait.
+        /// What lay there before goes, or is set aside if it is a folder with something in it.
+        /// </summary>
+        public void WriteAfresh(string path, ReadOnlySpan<byte> bytes)
+        {
+            files.ClearWay(path);
+            files.WriteNew(path, bytes, toDisk: false);
+        }
+
+        /// <summary>
+        /// Adds to a journal that keeps at most <paramref name="maximumBytes"/>: a full one becomes the ".old" one, over
+        /// the one before. Returns the name under which something that lay in the way, such as a pipe, was set aside.
+        /// </summary>
+        public string? AppendToJournal(string path, ReadOnlySpan<byte> bytes, long maximumBytes)
+        {
+            string? setAside = null;
+            try
+            {
+                if (files.Append(path, bytes, maximumBytes))
+                    return null;
+            }
+            catch (NotAFileException)
+            {
+                setAside = files.SetAside(path);
+            }
+            if (files.Exists(path))
+                files.Move(path, $"{path}.old");
+            files.Append(path, bytes, maximumBytes);
+            return setAside;
+        }
+
+        /// <summary>
         /// Why <see cref="WriteAtomically"/> failed for this path, naming the file that it concerns: the one in the way,
         /// if something is.
         /// </summary>
         public WriteFailure WhyNotWritten(string path, Exception failure)
         {
-            // Opening a folder for writing fails as a denied access, and a folder over which a file is moved as a folder.
-            foreach (string blocked in (string[])[TemporaryOf(path), path])
+            foreach (string blocked in (string[])[TemporaryOf(files.FileBehindLink(path) ?? path), path])
             {
-                if (files.FolderExists(blocked) || files.IsSpecial(blocked))
+                if (failure is NotAFileException || files.KindBehindLinks(blocked) is PathKind.Folder or PathKind.Special)
                     return new(Path.GetFileName(blocked), WriteFailureCause.InTheWay);
             }
             return new(Path.GetFileName(path), WriteFailure.CauseOf(failure));
@@ -53,27 +90,14 @@ public static class SafeFiles
         /// </exception>
         public byte[] ReadLimited(string path, int maximumBytes)
         {
-            if (files.FolderExists(path))
-                throw new InvalidDataException("It is a folder.");
-
-            // Not even opened otherwise: a pipe would wait for a writer, and a device may never end.
-            if (files.IsSpecial(path))
-                throw new InvalidDataException("It is a pipe or a device.");
-
-            using var stream = files.Open(path, FileMode.Open, FileAccess.Read);
-            if (stream.Length > maximumBytes)
-                throw TooLarge(maximumBytes);
-
-            // Still read through the limit, for a file that grows while it is read.
-            var bytes = new MemoryStream();
-            var buffer = new byte[ReadBlockBytes];
-            for (int read; (read = stream.Read(buffer)) > 0;)
+            try
             {
-                if (bytes.Length + read > maximumBytes)
-                    throw TooLarge(maximumBytes);
-                bytes.Write(buffer, 0, read);
+                return files.Read(path, maximumBytes);
             }
-            return bytes.ToArray();
+            catch (NotAFileException notAFile)
+            {
+                throw new InvalidDataException(notAFile.Message, notAFile);
+            }
         }
 
         /// <summary>Renames a damaged file to a name not yet in use, and returns that.</summary>
@@ -81,16 +105,47 @@ public static class SafeFiles
         {
             string aside = $"{path}.damaged";
             // What an earlier start set aside may be a folder, which nothing is renamed over.
-            for (int number = 2; files.Exists(aside) || files.FolderExists(aside); number++)
+            for (int number = 2; files.KindOf(aside) != PathKind.Nothing; number++)
                 aside = $"{path}.damaged{number}";
             files.Move(path, aside);
             return aside;
         }
+
+        /// <summary>Whether anything at all lies at the path, a folder or a link that leads nowhere too.</summary>
+        public bool IsTaken(string path) => files.KindOf(path) != PathKind.Nothing;
+
+        /// <summary>What lies at the end of any links from the path.</summary>
+        public PathKind KindBehindLinks(string path) => files.KindOf(files.LinkTarget(path) ?? path);
+
+        /// <summary>The plain file that a link at the path leads to; null if it is no link, or leads to no plain file.</summary>
+        private string? FileBehindLink(string path) =>
+            files.LinkTarget(path) is { } target && files.KindOf(target) == PathKind.File ? target : null;
+
+        /// <summary>Removes whatever lies at the path, never what a link leads to; a folder with something in it is set aside.</summary>
+        private void ClearWay(string path)
+        {
+            switch (files.KindOf(path))
+            {
+                case PathKind.Nothing:
+                    return;
+                case PathKind.Folder:
+                    try
+                    {
+                        files.DeleteFolder(path);
+                    }
+                    catch (IOException)
+                    {
+                        files.SetAside(path);
+                    }
+                    return;
+                default:
+                    files.Delete(path);
+                    return;
+            }
+        }
     }
 
     static string TemporaryOf(string path) => $"{path}.tmp";
-
-    static InvalidDataException TooLarge(int maximumBytes) => new($"It holds more than {maximumBytes} bytes.");
 
     extension(Exception exception)
     {

@@ -21,28 +21,22 @@ public sealed class AnalyticsJournal(string service)
     {
         var text = entry.ToString(CultureInfo.InvariantCulture).ReplaceLineEndings("\\n");
         var line = Encoding.UTF8.GetBytes($"{Time.UtcNow:s}Z {text[..Math.Min(text.Length, LongestLine)]}\n");
+        IFileSystem files = App.Host.Files;
+        string? setAside;
         try
         {
-            App.Host.Files.CreateFolder(Folder);
-            if (TryAppend(line))
-                return;
-
-            App.Host.Files.Move(FilePath, $"{FilePath}.old");
-            TryAppend(line);
+            if (!files.FolderExists(Folder))
+                files.CreateFolder(Folder);
+            setAside = files.AppendToJournal(FilePath, line, MaxBytes);
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
             // The event is dropped. Logging that would come straight back here as an error event.
+            return;
         }
-    }
 
-    private bool TryAppend(byte[] line)
-    {
-        using var file = App.Host.Files.Open(FilePath, FileMode.Append, FileAccess.Write);
-        if (file.Length + line.Length > MaxBytes)
-            return false;
-
-        file.Write(line);
-        return true;
+        // Once: the way is clear now, so the error event that this logs is written.
+        if (setAside is not null)
+            Log.Warning($"Something that was no journal lay at {FilePath}, and has been set aside as {setAside}.");
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class LocalGameService(IReadOnlyList<AchievementDefinition
 {
     public const string FileName = "GameService.json";
 
+    /// <summary>A dozen records take a few hundred bytes; a file beyond this holds none of ours.</summary>
+    public const int MaximumBytes = 64 << 10;
+
     public event Action? Changed;
 
     public IReadOnlyList<AchievementDefinition> Achievements => achievements;
@@ -59,9 +62,19 @@ public sealed partial class LocalGameService(IReadOnlyList<AchievementDefinition
         IFileSystem files = App.Host.Files;
         try
         {
-            return files.Exists(FilePath) ? JsonSerializer.Deserialize(files.Read(FilePath), RecordsJson.Default.DictionaryStringInt64) ?? [] : [];
+            if (!files.IsTaken(FilePath))
+                return [];
+            try
+            {
+                return JsonSerializer.Deserialize(files.ReadLimited(FilePath, MaximumBytes), RecordsJson.Default.DictionaryStringInt64) ?? [];
+            }
+            catch (Exception damage) when (damage is JsonException or InvalidDataException)
+            {
+                Log.Warning($"The achievements could not be read, and have been set aside as {files.SetAside(FilePath)}. {damage.Message}");
+                return [];
+            }
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure)
+        catch (Exception exception) when (exception.IsFileFailure)
         {
             Log.Warning($"The achievements could not be read: {exception.Message}");
             return [];

@@ -125,14 +125,19 @@ public class PreferencesTests : EngineTest
     [Fact]
     public void AFolderInTheWayOfTheSaveIsToldByName()
     {
-        Directory.CreateDirectory(Path.Combine(Host.DataFolder, $"{Preferences.FileName}.tmp"));
+        // One that appears while the game runs, with something in it: not the game's to remove.
+        string path = Path.Combine(Host.DataFolder, Preferences.FileName);
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "notes"));
 
         Preferences.SetInt("volume", 4);
         Preferences.Save();
 
-        Assert.Equal([new WriteFailure($"{Preferences.FileName}.tmp", WriteFailureCause.InTheWay)], FailedWrites.Found);
-        ExpectProblem("The preferences could not be saved: Access to the path");
-        Directory.Delete(Path.Combine(Host.DataFolder, $"{Preferences.FileName}.tmp"));
+        Assert.Equal([new WriteFailure(Preferences.FileName, WriteFailureCause.InTheWay)], FailedWrites.Found);
+        ExpectProblem("The preferences could not be saved: ");
+        Directory.Delete(path, recursive: true);
     }
 
     [Fact]
@@ -141,7 +146,7 @@ public class PreferencesTests : EngineTest
         Preferences.SetInt("volume", 3);
         Preferences.Save();
         GameDefinition game = App.Game;
-        Host.Files = new FailingFileSystem((operation, _) => operation == nameof(IFileSystem.Write));
+        Host.Files = new FailingFileSystem((operation, _) => operation == nameof(IFileSystem.WriteNew));
 
         Preferences.SetInt("volume", 4);
         Host.Stop();
@@ -165,7 +170,7 @@ public class PreferencesTests : EngineTest
     }
 
     [Theory]
-    [InlineData(nameof(IFileSystem.Write))]
+    [InlineData(nameof(IFileSystem.WriteNew))]
     [InlineData(nameof(IFileSystem.Move))]
     public void AFailedSaveLeavesNoTemporaryFile(string failing)
     {

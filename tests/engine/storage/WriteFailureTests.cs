@@ -25,16 +25,14 @@ public class WriteFailureTests : EngineTest
     public void The_cause_is_read_from_the_exception(Exception failure, WriteFailureCause cause) =>
         Assert.Equal(cause, WriteFailure.CauseOf(failure));
 
-    [Theory]
-    [InlineData("Notes.txt.tmp")]
-    [InlineData("Notes.txt")]
-    public void A_folder_in_the_way_is_named_though_the_system_calls_it_a_denied_access(string folder)
+    [Fact]
+    public void A_folder_in_the_way_is_named_though_the_system_calls_it_a_denied_access()
     {
         string path = Path.Combine(Host.DataFolder, "Notes.txt");
-        Directory.CreateDirectory(Path.Combine(Host.DataFolder, folder));
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
 
         var failure = Assert.ThrowsAny<Exception>(() => Host.Files.WriteAtomically(path, [1, 2, 3]));
 
-        Assert.Equal(new WriteFailure(folder, WriteFailureCause.InTheWay), Host.Files.WhyNotWritten(path, failure));
+        Assert.Equal(new WriteFailure("Notes.txt", WriteFailureCause.InTheWay), Host.Files.WhyNotWritten(path, failure));
     }
 }

@@ -148,8 +148,8 @@ public class CatalogueTests : ModelTest
     private void PlaceLevelFile(byte[]? bytes)
     {
         Host.StreamingAssetsFolder = Host.DataFolder;
-        Host.Files.CreateFolder(LevelStorage.GetSerializedLevelDirectoryPath());
+        Directory.CreateDirectory(LevelStorage.GetSerializedLevelDirectoryPath());
         if (bytes is not null)
-            Host.Files.Write($"{LevelStorage.GetSerializedLevelDirectoryPath()}first.ldat", bytes);
+            File.WriteAllBytes($"{LevelStorage.GetSerializedLevelDirectoryPath()}first.ldat", bytes);
     }
 }

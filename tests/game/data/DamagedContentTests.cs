@@ -19,7 +19,7 @@ public sealed class DamagedContentTests() : GameTest(start: false)
     [InlineData("Fonts/regular.ttf", "cut short", "The font file \"Fonts/regular.ttf\" is missing or damaged.")]
     [InlineData("Fonts/bold.kerning", "unreadable", "The font file \"Fonts/bold.kerning\" is missing or damaged.")]
     [InlineData("Sounds/menu.wav", "cut short", "The sound \"menu\" cannot be read: ")]
-    [InlineData("Sounds/menu.wav", "unreadable", "The sound \"menu\" cannot be read: Open failed.")]
+    [InlineData("Sounds/menu.wav", "unreadable", "The sound \"menu\" cannot be read: OpenRead failed.")]
     public void A_damaged_file_is_named_once_and_the_menu_still_comes_up(string file, string damage, params string[] problems)
     {
         Host.Files = Damaged(file, damage);
@@ -59,7 +59,7 @@ public sealed class DamagedContentTests() : GameTest(start: false)
     }
 
     private static IFileSystem Damaged(string file, string damage) => damage == "unreadable"
-        ? new FailingFileSystem((operation, path) => operation is "Read" or "Open" && path.EndsWith(file, StringComparison.Ordinal))
+        ? new FailingFileSystem((operation, path) => operation is "Read" or "OpenRead" && path.EndsWith(file, StringComparison.Ordinal))
         : new DamagedFileSystem(file, damage switch
         {
             "garbled" => bytes => [.. bytes.Select((value, index) => (byte)(value ^ (index * 31 % 251)))],

@@ -5,22 +5,26 @@ internal sealed class DamagedFileSystem(string name, Func<byte[], byte[]> damage
 {
     private readonly DiskFileSystem disk = new();
 
+    public PathKind KindOf(string path) => disk.KindOf(path);
+
+    public string? LinkTarget(string path) => disk.LinkTarget(path);
+
     public bool Exists(string path) => disk.Exists(path);
 
-    public byte[] Read(string path) => IsDamaged(path) ? damage(disk.Read(path)) : disk.Read(path);
+    public bool FolderExists(string path) => disk.FolderExists(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => disk.Write(path, bytes);
+    public byte[] Read(string path, int maximumBytes = int.MaxValue) =>
+        IsDamaged(path) ? damage(disk.Read(path, maximumBytes)) : disk.Read(path, maximumBytes);
 
-    public Stream Open(string path, FileMode mode, FileAccess access) =>
-        IsDamaged(path) && access == FileAccess.Read ? new MemoryStream(Read(path), writable: false) : disk.Open(path, mode, access);
+    public Stream OpenRead(string path) => IsDamaged(path) ? new MemoryStream(Read(path), writable: false) : disk.OpenRead(path);
+
+    public void WriteNew(string path, ReadOnlySpan<byte> bytes, bool toDisk) => disk.WriteNew(path, bytes, toDisk);
+
+    public bool Append(string path, ReadOnlySpan<byte> bytes, long maximumBytes) => disk.Append(path, bytes, maximumBytes);
 
     public void Move(string from, string to) => disk.Move(from, to);
 
     public void Delete(string path) => disk.Delete(path);
-
-    public bool FolderExists(string path) => disk.FolderExists(path);
-
-    public bool IsSpecial(string path) => disk.IsSpecial(path);
 
     public void CreateFolder(string path) => disk.CreateFolder(path);
 

@@ -48,15 +48,15 @@ public class DataInGameTests() : GameTest(start: false)
     [Theory]
     [InlineData("damaged", "Your saved game could not be read. It is kept as Profile.dat.damaged, and a new game has begun.")]
     [InlineData("full", "The game cannot save Profile.dat: the disk is full. Free some space on it, and the game will save again.")]
-    [InlineData("German", "Das Spiel kann nicht speichern: Wo die Datei Profile.dat.tmp hingehört, liegt schon etwas anderes, "
+    [InlineData("German", "Das Spiel kann nicht speichern: Wo die Datei Profile.dat hingehört, liegt schon etwas anderes, "
         + "etwa ein Ordner. Verschiebe es, dann speichert das Spiel wieder.")]
-    [InlineData("preferences", "The game cannot save: something else, such as a folder, lies where the file Preferences.json.tmp "
+    [InlineData("preferences", "The game cannot save: something else, such as a folder, lies where the file Preferences.json "
         + "belongs. Move it away, and the game will save again.")]
     public void A_set_aside_save_and_a_disk_that_takes_no_save_are_told_once_in_the_players_language(string trouble, string told)
     {
         // Told by cause and file name: the system's words, in its own language and with the whole path, stay in the log.
         var data = Directory.CreateDirectory(Host.DataFolder).FullName;
-        var inTheWay = Path.Combine(data, trouble == "German" ? "Profile.dat.tmp" : "Preferences.json.tmp");
+        var inTheWay = Path.Combine(data, trouble == "German" ? "Profile.dat" : Preferences.FileName);
         switch (trouble)
         {
             case "damaged":
@@ -64,18 +64,24 @@ public class DataInGameTests() : GameTest(start: false)
                 break;
             case "full":
                 const int noSpaceLeft = 28;
-                Host.Files = new FailingFileSystem((operation, path) => operation == "Write" && path.Contains("Profile.dat"))
+                Host.Files = new FailingFileSystem((operation, path) => operation == "WriteNew" && path.Contains("Profile.dat"))
                 {
                     ErrorCode = noSpaceLeft,
                 };
-                break;
-            default:
-                Directory.CreateDirectory(inTheWay);
                 break;
         }
         Host.Locale = trouble == "German" ? "de_DE" : "en_US";
 
         Game.Start();
+        if (trouble is "German" or "preferences")
+        {
+            // A folder with something in it, which appeared while the game ran: it is not the game's to remove.
+            File.Delete(inTheWay);
+            Directory.CreateDirectory(Path.Combine(inTheWay, "notes"));
+            Profile.instance.Write();
+            Preferences.SetInt("volume", 2);
+            Preferences.Save();
+        }
         Assert.Equal(told, ReadNotice());
         Profile.instance.Write();
         Preferences.SetInt("volume", 3);
@@ -85,7 +91,7 @@ public class DataInGameTests() : GameTest(start: false)
         Assert.False(Notices.IsShown);
         Host.Files = new DiskFileSystem();
         if (Directory.Exists(inTheWay))
-            Directory.Delete(inTheWay);
+            Directory.Delete(inTheWay, recursive: true);
         Host.Logged.RemoveAll(entry => entry.Text.StartsWith("The profile could not be saved", StringComparison.Ordinal)
             || entry.Text.StartsWith("The preferences could not be saved", StringComparison.Ordinal));
         if (trouble == "damaged")

@@ -16,7 +16,7 @@ public sealed class FullDataFolderTests() : GameTest(start: false)
     {
         var folder = Host.DataFolder;
         Host.Files = new FailingFileSystem((operation, path) => path.StartsWith(folder, StringComparison.Ordinal)
-            && (operation is "Write" or "Move" || (readOnly && operation != "Read")));
+            && (operation is "WriteNew" or "Append" or "Move" || (readOnly && operation is not ("Read" or "OpenRead"))));
 
         Game.Start();
         var output = new StringWriter();

@@ -172,7 +172,7 @@ public class ProfileTests : EngineTest
     [Fact]
     public void A_full_disk_does_not_stop_the_first_start()
     {
-        Host.Files = new FailingFileSystem((operation, _) => operation == "Write");
+        Host.Files = new FailingFileSystem((operation, _) => operation == "WriteNew");
 
         Assert.True(StartProfile().IsInitialized());
 
@@ -187,7 +187,7 @@ public class ProfileTests : EngineTest
     {
         var path = SavePath;
         File.WriteAllBytes(path, SaveWith(coins: 7));
-        Host.Files = new FailingFileSystem((operation, file) => operation == "Open" && file == path);
+        Host.Files = new FailingFileSystem((operation, file) => operation == "Read" && file == path);
 
         var profile = StartProfile();
         profile.Write();
@@ -197,7 +197,7 @@ public class ProfileTests : EngineTest
         Assert.True(App.IsQuitRequested && App.HasFailed);
         Host.Stop();
         Assert.Equal(7, CoinsIn(path));
-        ExpectProblem("Open failed.");
+        ExpectProblem("Read failed.");
         ExpectProblem("Can not save NULL profile to memory");
     }
 

@@ -12,11 +12,10 @@ public static class ProfileStorage
 
     public static string GetSerializedProfilePath() => App.Host.DataFolder + "/Profile.dat";
 
-    /// <summary>Whether anything lies at the save's path, a folder too: it must be set aside before a save is written.</summary>
+    /// <summary>Whether anything lies at the save's path, a folder or a broken link too: it must be set aside before a save is written.</summary>
     public static bool DoesProfileExist()
     {
-        var path = GetSerializedProfilePath();
-        return File.Exists(path) || App.Host.Files.FolderExists(GetCorrectStoragePath(path));
+        return App.Host.Files.IsTaken(GetCorrectStoragePath(GetSerializedProfilePath()));
     }
 
     /// <summary>The save's bytes.</summary>

@@ -8,14 +8,21 @@ public sealed class SendLogSaver
 {
     const string subDirectory = "temp";
 
+    /// <summary>
+    /// A run of play logs a few hundred kilobytes at most. The log stops growing here, so that reading it back stays
+    /// cheap, and a larger file is none of ours.
+    /// </summary>
+    public const int MaximumBytes = 16 << 20;
+
     static string _persistentPath = "";
     static bool _currentLogFileResetForUse;
     static bool dontWriteToFile;
     static bool isFailing;
     static bool hasRotated;
+    static bool isFull;
 
-    static SendLogSaver() =>
-        ClassState.OnReset(() => (_persistentPath, _currentLogFileResetForUse, hasRotated, isFailing) = ("", false, false, false));
+    static SendLogSaver() => ClassState.OnReset(() =>
+        (_persistentPath, _currentLogFileResetForUse, hasRotated, isFailing, isFull) = ("", false, false, false, false));
 
     public SendLogSaver()
     {
@@ -39,22 +46,32 @@ public sealed class SendLogSaver
         TryFileWork(() =>
         {
             // A rename, not a copy written to the disk: the log is worth no wait at start-up.
-            Files.CreateFolder(Folder);
+            if (!Files.FolderExists(Folder))
+                Files.CreateFolder(Folder);
             if (Files.Exists(_currentLogFileName))
                 Files.Move(_currentLogFileName, _previousLogFileName);
             else if (!Files.Exists(_previousLogFileName))
-                CreateEmpty(_previousLogFileName);
-            CreateEmpty(_currentLogFileName);
+                Files.WriteAfresh(_previousLogFileName, []);
+            Files.WriteAfresh(_currentLogFileName, []);
         });
     }
 
-    static void CreateEmpty(string fileName) => Files.Open(fileName, FileMode.Create, FileAccess.Write).Dispose();
-
     public static List<string> GetPreviousLog() => ReadLines(_previousLogFileName);
 
+    /// <summary>What lies there and is no log, such as a pipe or a huge file, is set aside and read as empty.</summary>
     public static List<string> ReadLines(string fileName)
     {
-        using var reader = new StreamReader(new MemoryStream(Files.Read(fileName)), Encoding.UTF8);
+        byte[] bytes;
+        try
+        {
+            bytes = Files.ReadLimited(fileName, MaximumBytes);
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Warning($"{fileName} is no log, and has been set aside as {Files.SetAside(fileName)}. {damage.Message}");
+            bytes = [];
+        }
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
         List<string> lines = [];
         while (reader.ReadLine() is { } line)
             lines.Add(line);
@@ -68,12 +85,15 @@ public sealed class SendLogSaver
     /// <summary>The file is closed after each entry, so that a crash loses none.</summary>
     public void WriteLogMessage(string logMessage) => TryFileWork(() =>
     {
-        var mode = _currentLogFileResetForUse ? FileMode.Append : FileMode.Create;
-        using (var file = Files.Open(_currentLogFileName, mode, FileAccess.Write))
+        if (isFull)
+            return;
+        byte[] line = Encoding.UTF8.GetBytes(logMessage + "\n");
+        if (!_currentLogFileResetForUse)
+            Files.WriteAfresh(_currentLogFileName, [.. Encoding.UTF8.Preamble, .. line]);
+        else if (!Files.Append(_currentLogFileName, line, MaximumBytes))
         {
-            if (!_currentLogFileResetForUse)
-                file.Write(Encoding.UTF8.Preamble);
-            file.Write(Encoding.UTF8.GetBytes(logMessage + "\n"));
+            isFull = true;
+            WarnWithoutWriting($"The log {_currentLogFileName} is full: later entries are kept only until the game ends.");
         }
         _currentLogFileResetForUse = true;
     });
@@ -94,10 +114,15 @@ public sealed class SendLogSaver
                 return;
             isFailing = true;
 
-            // The warning comes straight back here as a log entry.
-            dontWriteToFile = true;
-            Log.Warning($"The log cannot be written to {Folder}: {failure.GetType().Name}: {failure.Message}");
-            dontWriteToFile = false;
+            WarnWithoutWriting($"The log cannot be written to {Folder}: {failure.GetType().Name}: {failure.Message}");
         }
+    }
+
+    // The warning comes straight back here as a log entry.
+    static void WarnWithoutWriting(string warning)
+    {
+        dontWriteToFile = true;
+        Log.Warning(warning);
+        dontWriteToFile = false;
     }
 }
