@@ -32,8 +32,9 @@ public sealed class DiskFileSystem : IFileSystem
         {
             return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
         }
-        catch (FileNotFoundException)
+        catch (Exception nothingThere) when (nothingThere.IsFileFailure)
         {
+            // Nothing at all, a folder above that is gone, or links that lead round in a circle.
             return null;
         }
     }

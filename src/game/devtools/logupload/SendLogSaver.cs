@@ -48,12 +48,21 @@ public sealed class SendLogSaver
             // A rename, not a copy written to the disk: the log is worth no wait at start-up.
             if (!Files.FolderExists(Folder))
                 Files.CreateFolder(Folder);
+            SetAsideIfNoLog(_currentLogFileName);
+            SetAsideIfNoLog(_previousLogFileName);
             if (Files.Exists(_currentLogFileName))
                 Files.Move(_currentLogFileName, _previousLogFileName);
             else if (!Files.Exists(_previousLogFileName))
                 Files.WriteAfresh(_previousLogFileName, []);
             Files.WriteAfresh(_currentLogFileName, []);
         });
+    }
+
+    // A pipe or a device would be renamed along as the previous log, and refused whenever it is read.
+    static void SetAsideIfNoLog(string fileName)
+    {
+        if (Files.KindBehindLinks(fileName) is PathKind.Special or PathKind.Folder)
+            Log.Warning($"{fileName} is no log, and has been set aside as {Files.SetAside(fileName)}.");
     }
 
     public static List<string> GetPreviousLog() => ReadLines(_previousLogFileName);
