@@ -8,16 +8,25 @@ sealed unsafe class SoundOutput : IDisposable
 {
     const int FramesPerChunk = 512;
 
+    public const string Silence = "No sound device could be opened: the game plays without sound.";
+
     readonly SDL_AudioStream* stream;
 
     public SoundOutput()
     {
+        SoundLibraryLines.Hook();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{FramesPerChunk}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        if (stream is null)
-            Log.Message($"Playing without sound: {SDL_GetError()}");
+        var refusal = stream is null ? SDL_GetError() : null;
+        SoundLibraryLines.Forward();
+        if (refusal is not null)
+        {
+            // The player is told in words; SDL's reason is for whoever reads the log.
+            Log.Warning(Silence);
+            Log.Message($"Why there is no sound: {refusal}");
+        }
         Audio.Mixer.HasOutput = stream is not null;
     }
 
@@ -35,6 +44,7 @@ sealed unsafe class SoundOutput : IDisposable
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
+        SoundLibraryLines.Forward();
         Audio.Mixer.HasOutput = false;
     }
 
