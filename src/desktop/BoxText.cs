@@ -50,8 +50,14 @@ static class BoxText
             return word;
         var room = LineLength - Gap.Length;
         // The last part of a path is its last name with the separator before it, even where the path ends in one.
-        var lastSeparator = word.Length < 2 ? -1 : word.LastIndexOfAny(Separators, word.Length - 2);
+        var lastSeparator = word.LastIndexOfAny(Separators, word.Length - 2);
         var tailLength = lastSeparator >= 0 && word.Length - lastSeparator <= room - LeastHead ? word.Length - lastSeparator : room / 2;
-        return $"{word[..(room - tailLength)]}{Gap}{word[^tailLength..]}";
+        var headLength = room - tailLength;
+        // Neither cut parts a character written in two halves.
+        if (char.IsHighSurrogate(word[headLength - 1]))
+            headLength--;
+        if (char.IsLowSurrogate(word[^tailLength]))
+            tailLength--;
+        return $"{word[..headLength]}{Gap}{word[^tailLength..]}";
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Glimhop.Desktop;
 
 namespace Glimhop.Tests;
@@ -39,6 +40,18 @@ public sealed class BoxTextTests
         Assert.StartsWith("/saves/nnn", line);
         Assert.EndsWith("nnn!", line);
         Assert.Contains("...", line);
+    }
+
+    /// <summary>A lone half would reach the box as U+FFFD.</summary>
+    [Theory]
+    [InlineData("/saves/")]
+    [InlineData("/saves/x")]
+    public void NoCutPartsACharacterWrittenInTwoHalves(string start)
+    {
+        var line = Assert.Single(LinesOf(start + string.Concat(Enumerable.Repeat("🐸", 100))));
+
+        Assert.Contains("...", line);
+        Assert.Equal(line, Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(line)));
     }
 
     [Fact]
