@@ -139,6 +139,13 @@ static class DesktopGame
         return Failure;
     }
 
+    /// <summary>Before anything is made: the game does not start, and says why.</summary>
+    public static int RefuseToStart(GameDefinition game, string reason)
+    {
+        using var signals = new QuitSignals(Failure);
+        return RefuseInABox(game, signals, reason);
+    }
+
     static int RefuseInABox(GameDefinition game, QuitSignals signals, string reason)
     {
         Refuse(game, reason);

@@ -43,7 +43,7 @@ sealed unsafe class GameWindow : IDisposable
     public float Dpi => DpiAtScaleOne * SDL_GetWindowDisplayScale(window);
 
     public static void ShowMessage(string title, string text) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, text, SDL_GetKeyboardFocus());
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, BoxText.Fit(text), SDL_GetKeyboardFocus());
 
     /// <summary>After the first picture, which decoding the icon would otherwise hold up.</summary>
     public void ShowIconOnce()
