@@ -69,7 +69,7 @@ public static partial class Preferences
         {
             // Written, it would be set aside as damaged at the next start.
             Log.Error($"The preferences could not be saved: they take {bytes.Length} bytes, more than {MaximumBytes}.");
-            FailedWrites.Report(new WriteFailure(FileName, WriteFailureCause.Unknown));
+            FailedWrites.Failed(FilePath, new WriteFailure(FileName, WriteFailureCause.Unknown));
             return;
         }
         IFileSystem files = App.Host.Files;
@@ -77,11 +77,12 @@ public static partial class Preferences
         {
             files.WriteAtomically(FilePath, bytes);
             unsaved = false;
+            FailedWrites.Written(FilePath);
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
             Log.Error($"The preferences could not be saved: {exception.Message}");
-            FailedWrites.Report(files.WhyNotWritten(FilePath, exception));
+            FailedWrites.Failed(FilePath, files.WhyNotWritten(FilePath, exception));
         }
     }
 

@@ -24,12 +24,20 @@ public sealed class NoticeText : LocalizedText
 
     protected override string? GetKey() => key ?? Notices.Current?.TextKey;
 
+    /// <summary>What a notice says, with its detail, wherever else it must be said.</summary>
+    public static string Words(Localizer localizer, Notice notice) =>
+        Fill(InEnglishIfMissing(notice.TextKey, StringHelper.Unescape(localizer.Text(notice.TextKey))), notice.Detail);
+
     protected override string PostProcess(string localizedText)
     {
-        var id = GetKey() ?? "";
-        var text = localizedText.StartsWith(Missing, StringComparison.Ordinal) ? English.GetValueOrDefault(id, "") : localizedText;
-        return key is null ? text.Replace("{0}", Notices.Current?.Detail, StringComparison.Ordinal) : text;
+        var text = InEnglishIfMissing(GetKey() ?? "", localizedText);
+        return key is null ? Fill(text, Notices.Current?.Detail) : text;
     }
+
+    private static string InEnglishIfMissing(string id, string localizedText) =>
+        localizedText.StartsWith(Missing, StringComparison.Ordinal) ? English.GetValueOrDefault(id, "") : localizedText;
+
+    private static string Fill(string text, string? detail) => text.Replace("{0}", detail, StringComparison.Ordinal);
 
     protected override IEnumerable StartupEx()
     {

@@ -51,24 +51,16 @@ public static class Notices
             }
             // And the files it could not write, such as the preferences.
             for (; failedWritesTold < FailedWrites.Count; failedWritesTold++)
-                TellNotSaved(FailedWrites.Found[failedWritesTold]);
+                Tell(NotSaved(FailedWrites.Found[failedWritesTold]));
             return pending.Count > 0 ? pending[0] : null;
         }
     }
 
     /// <summary>Queues a notice, unless the same one was told before in this run.</summary>
-    public static void Tell(string textKey, string detail)
-    {
-        var notice = new Notice(textKey, detail);
-        if (!told.Add(notice))
-            return;
-        pending.Add(notice);
-        if (pending.Count == 1)
-            Changed?.Invoke();
-    }
+    public static void Tell(string textKey, string detail) => Tell(new Notice(textKey, detail));
 
-    /// <summary>Tells why a file could not be written, in the player's words; the system's own are for the log.</summary>
-    public static void TellNotSaved(WriteFailure failure) => Tell(failure.Cause switch
+    /// <summary>Why a file could not be written, in the player's words; the system's own are for the log.</summary>
+    public static Notice NotSaved(WriteFailure failure) => new(failure.Cause switch
     {
         WriteFailureCause.DiskFull => CannotSaveDiskFull,
         WriteFailureCause.ReadOnlyDisk => CannotSaveReadOnly,
@@ -76,6 +68,15 @@ public static class Notices
         WriteFailureCause.InTheWay => CannotSaveInTheWay,
         _ => CannotSave,
     }, failure.FileName);
+
+    private static void Tell(Notice notice)
+    {
+        if (!told.Add(notice))
+            return;
+        pending.Add(notice);
+        if (pending.Count == 1)
+            Changed?.Invoke();
+    }
 
     /// <summary>The player has read the current notice.</summary>
     public static void Dismiss()

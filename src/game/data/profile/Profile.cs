@@ -35,11 +35,12 @@ public sealed class Profile : SingletonInitializationBehaviour<Profile>, IAppPau
                 Notices.Tell(Notices.SaveSetAside, System.IO.Path.GetFileName(ProfileStorage.SetAside()));
             ProfileStorage.Write(bytes);
             mustSetFileAside = false;
+            FailedWrites.Written(ProfileStorage.GetSerializedProfilePath());
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
             Log.Error("The profile could not be saved: " + exception.Message);
-            Notices.TellNotSaved(ProfileStorage.WhyNotWritten(exception));
+            FailedWrites.Failed(ProfileStorage.GetSerializedProfilePath(), ProfileStorage.WhyNotWritten(exception));
         }
     }
 

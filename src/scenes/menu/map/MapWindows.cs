@@ -30,7 +30,7 @@ public static class MapWindows
 
     public static SceneObject ExitConfirmation() => Ui.Window(Windows.ExitConfirmation, "LC_ExitTitle",
         Ui.Picture("characters/pip/figure_1", 240, 240, Ui.Background("characters/pip/mood_sad")),
-        Ui.Label("LC_ExitText"),
+        Ui.Label(new ExitText()).Named(ExitText.Question),
         Ui.Space(0),
         Ui.Row(
             Ui.Button(Tone.Plum, "LC_ExitLeave", new ExitGameButton()).Wide(256),
