@@ -65,7 +65,12 @@ public static class SafeFiles
                 setAside = files.SetAside(path);
             }
             if (files.Exists(path))
-                files.Move(path, $"{path}.old");
+            {
+                // A folder at the old name would refuse the rename, and with it every entry from now on.
+                string old = $"{path}.old";
+                files.ClearWay(old);
+                files.Move(path, old);
+            }
             files.Append(path, bytes, maximumBytes);
             return setAside;
         }

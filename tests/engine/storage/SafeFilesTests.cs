@@ -92,14 +92,20 @@ public partial class SafeFilesTests : EngineTest
         Assert.Equal(Saved, File.ReadAllBytes(path));
     }
 
-    [Fact]
-    public void A_full_journal_becomes_the_old_one()
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_full_journal_becomes_the_old_one_whatever_lay_at_that_name(string kind)
     {
-        for (int line = 0; line < 3; line++)
-            Host.Files.AppendToJournal(path, Saved, maximumBytes: 7);
+        Plant(kind, $"{path}.old");
 
+        for (int line = 0; line < 3; line++)
+            Within5Seconds(() => Host.Files.AppendToJournal(path, Saved, maximumBytes: 7));
+
+        Assert.Equal(PathKind.File, Host.Files.KindOf($"{path}.old"));
         Assert.Equal([1, 2, 3, 1, 2, 3], File.ReadAllBytes($"{path}.old"));
         Assert.Equal(Saved, File.ReadAllBytes(path));
+        Assert.Equal(Elsewhere, File.ReadAllBytes(elsewhere));
+        Assert.Equal(kind == "full folder", Directory.Exists($"{path}.old.damaged"));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class FullDataFolderTests() : GameTest(start: false)
         string locale, string file, string failing, string saving)
     {
         const int readOnlyFileSystem = 30;
-        Host.Files = new FailingFileSystem((operation, path) => operation == "WriteNew" && path.Contains(file))
+        Host.Files = new FailingFileSystem((operation, path) => operation == nameof(IFileSystem.WriteNew) && path.Contains(file))
         {
             ErrorCode = readOnlyFileSystem,
         };

@@ -1,4 +1,5 @@
 using static Glimhop.Platform.WrappedSystemIO.FileHelperFunctions;
+using GameDirectory = Glimhop.Platform.WrappedSystemIO.Directory;
 using GameFile = Glimhop.Platform.WrappedSystemIO.File;
 
 namespace Glimhop.Tests;
@@ -63,6 +64,20 @@ public class FileTests : EngineTest
         Assert.Equal(["not found", ""], calls[1..]);
         if (asAddress)
             ExpectProblem("pair.xml.missing");
+    }
+
+    [Fact]
+    public void Folders_are_made_with_those_above_them_but_never_the_data_folder_again()
+    {
+        var nested = Path.Combine(Host.DataFolder, "a", "b");
+        GameDirectory.CreateDirectory(nested);
+        Assert.True(GameDirectory.Exists(nested));
+
+        Directory.Delete(Host.DataFolder, recursive: true);
+
+        Assert.Throws<DirectoryNotFoundException>(() => GameDirectory.CreateDirectory(nested));
+        Assert.Throws<DirectoryNotFoundException>(() => GameDirectory.CreateDirectory(Host.DataFolder + "/"));
+        Assert.False(Directory.Exists(Host.DataFolder));
     }
 
     [Fact]
