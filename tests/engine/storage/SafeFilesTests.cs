@@ -171,41 +171,16 @@ public partial class SafeFilesTests : EngineTest
     private static partial int MakePipe(string path, int mode);
 
     /// <summary>The disk, but for a change that waits until it is released.</summary>
-    private sealed class StuckFileSystem(ManualResetEventSlim release) : IFileSystem
+    private sealed class StuckFileSystem(ManualResetEventSlim release) : DiskStandIn
     {
-        private readonly DiskFileSystem disk = new();
         private bool isStuck = true;
 
-        public PathKind KindOf(string path) => disk.KindOf(path);
-
-        public string? LinkTarget(string path) => disk.LinkTarget(path);
-
-        public bool Exists(string path) => disk.Exists(path);
-
-        public bool FolderExists(string path) => disk.FolderExists(path);
-
-        public byte[] Read(string path, int maximumBytes = int.MaxValue) => disk.Read(path, maximumBytes);
-
-        public Stream OpenRead(string path) => disk.OpenRead(path);
-
-        public void WriteNew(string path, ReadOnlySpan<byte> bytes, bool toDisk)
+        public override void WriteNew(string path, ReadOnlySpan<byte> bytes, bool toDisk)
         {
             if (isStuck)
                 release.Wait();
             isStuck = false;
-            disk.WriteNew(path, bytes, toDisk);
+            Disk.WriteNew(path, bytes, toDisk);
         }
-
-        public bool Append(string path, ReadOnlySpan<byte> bytes, long maximumBytes) => disk.Append(path, bytes, maximumBytes);
-
-        public void Move(string from, string to) => disk.Move(from, to);
-
-        public void Delete(string path) => disk.Delete(path);
-
-        public void CreateFolder(string path) => disk.CreateFolder(path);
-
-        public void DeleteFolder(string path) => disk.DeleteFolder(path);
-
-        public IReadOnlyList<string> List(string folder) => disk.List(folder);
     }
 }
